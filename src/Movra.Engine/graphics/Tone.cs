@@ -1,0 +1,40 @@
+namespace Movra.Engine;
+
+/// <summary>A colour named by its job. The current <see cref="Theme"/> says what it looks like.</summary>
+public enum Tone
+{
+    /// <summary>Ordinary text.</summary>
+    Ink,
+
+    /// <summary>Captions and other quiet text.</summary>
+    Secondary,
+
+    /// <summary>Text that stands out or warns.</summary>
+    Accent,
+    Disabled,
+
+    /// <summary>Text and icons on <see cref="Primary"/>, <see cref="Action"/> or <see cref="Scrim"/>.</summary>
+    OnFill,
+    Card,
+    Page,
+
+    /// <summary>A highlighted surface.</summary>
+    Tint,
+
+    /// <summary>Dividers and the tracks of gauges.</summary>
+    Divider,
+    Scrim,
+    Shadow,
+
+    /// <summary>Selection, navigation and icons.</summary>
+    Primary,
+
+    /// <summary>The one main action of a screen, switches and reactions.</summary>
+    Action,
+
+    /// <summary>Coins, experience and ornament.</summary>
+    Gold,
+
+    /// <summary>Sync and tickets.</summary>
+    Lilac,
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Movra.Engine;
+
+/// <summary>An SVG drawing. It keeps a raster for each of the last few sizes that it was shown at.</summary>
+public sealed class VectorSprite : Sprite
+{
+    const int MostRasters = 4;
+    const int LongestSide = 4096;
+
+    // The picture belongs to the document and is freed with it.
+    readonly SKSvg document;
+    readonly List<(float Scale, SKImage Image)> rasters = [];
+
+    VectorSprite(SKSvg document, SKRect bounds)
+    {
+        this.document = document;
+        Size = new(bounds.Width, bounds.Height);
+    }
+
+    public override Vector2 Size { get; }
+
+    public override long PixelBytes => rasters.Sum(raster => raster.Image.Info.BytesSize64);
+
+    /// <summary>Null when the document draws nothing or has no size.</summary>
+    public static VectorSprite? Parse(string svg)
+    {
+        var document = new SKSvg();
+        return document.FromSvg(svg) is { CullRect: { IsEmpty: false } bounds } ? new(document, bounds) : null;
+    }
+
+    public override SKImage ImageAt(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        foreach (var raster in rasters)
+        {
+            if (raster.Scale / scale is >= 0.97f and <= 1.2f)
+            {
+                return raster.Image;
+            }
+        }
+        if (rasters.Count == MostRasters)
+        {
+            rasters[0].Image.Dispose();
+            rasters.RemoveAt(0);
+        }
+        rasters.Add((scale, Rasterise(scale)));
+        return rasters[^1].Image;
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.DrawPicture(document.Picture);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Movra.Engine;
+
+sealed class LogChannel
+{
+    bool isRaising;
+
+    public event Action<LogEntry>? Logged;
+
+    public bool Enabled { get; set; } = true;
+
+    public void Raise(LogEntry entry)
+    {
+        // What a listener logs in turn waits a frame, so that a failing listener cannot recurse.
+        if (isRaising)
+        {
+            World.Current.Post(() => Raise(entry));
+            return;
+        }
+        isRaising = true;
+        foreach (var listener in Delegate.EnumerateInvocationList(Logged))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                Console.Error.WriteLine(exception);
+            }
+        }
+        isRaising = false;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Movra.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An exception that nobody handled.</summary>
+    Exception,
+
+    /// <summary>A resource or glyph that the content should have had.</summary>
+    Missing,
+}
+
+public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "");
