@@ -63,8 +63,6 @@ public static class Resources
                 path = folder + path[prefix.Length..];
             }
         }
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(World.Current.Host.ContentPath));
-        string full = path.Contains('\0') ? "" : Path.GetFullPath(path, root);
-        return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+        return SafePath.Inside(World.Current.Host.ContentPath, path);
     }
 }

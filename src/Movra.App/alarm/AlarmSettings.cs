@@ -1,0 +1,56 @@
+namespace Movra.App;
+
+/// <summary>
+/// Everything the user sets on the alarm clock. An alarm id is a weekday (0 is Sunday) for the wake alarm,
+/// <see cref="StartSituationId"/> plus the list position for a situation alarm, or -1 for none.
+/// </summary>
+public sealed partial class AlarmSettings : ISerializationSteps
+{
+    public const int StartSituationId = 10;
+    public const int SituationMaxCount = 12;
+
+    [Flags]
+    public enum Week
+    {
+        Sunday = 1,
+        Monday = 2,
+        Tuesday = 4,
+        Wednesday = 8,
+        Thursday = 16,
+        Friday = 32,
+        Saturday = 64,
+    }
+
+    /// <summary>The hour of the bedtime.</summary>
+    [Saved] public int ScheduleHour { get; set; } = 23;
+
+    [Saved] public int ScheduleMinute { get; set; }
+    [Saved] public bool SleepBGM { get; set; } = true;
+
+    /// <summary>The hours for which the sleep music plays.</summary>
+    [Saved] public int SleepBGMTime { get; set; } = 1;
+
+    [Saved] public int AlarmHour { get; set; } = 7;
+    [Saved] public int AlarmMinute { get; set; }
+
+    /// <summary>The master switch of the wake alarm.</summary>
+    [Saved] public bool AlarmTotal { get; set; } = true;
+
+    /// <summary>The chosen days as <see cref="Week"/> bits. They are remembered while the master switch is off.</summary>
+    [Saved]
+    public int AlarmWeek { get; set; } = (int)(Week.Monday | Week.Tuesday | Week.Wednesday | Week.Thursday | Week.Friday);
+
+    [Saved] public bool Snooze { get; set; }
+    [Saved] public int SoundId { get; set; }
+    [Saved] public float Volume { get; set; }
+    [Saved] public List<SituationAlarm> Situation { get; } = [new(SituCategory.Outing), new(SituCategory.Study)];
+
+    /// <summary>The days on which the wake alarm really rings.</summary>
+    public int SettingAlarmWeek => AlarmTotal ? AlarmWeek : 0;
+
+    public bool IsAlarmOn(DayOfWeek day) => AlarmTotal && IsAlarmOnDay(day);
+
+    public bool IsAlarmOnDay(DayOfWeek day) => (AlarmWeek & (1 << (int)day)) != 0;
+
+    public void OnAfterDeserialize() => Situation.RemoveAll(alarm => alarm is null);
+}
