@@ -119,6 +119,8 @@ public sealed class World : IDisposable
         }
         IsQuitting = true;
         Broadcast(Phase.Quit);
+        // The scenes go first, while the objects that outlive them are still there for them.
+        Scenes.Unload(_ => true);
         Root.DestroyNow();
         RunPosted();
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToArray())

@@ -31,7 +31,15 @@ public sealed class Animator : Component
     }
 
     /// <summary>What is moved; without one, the node and its children (see <see cref="NodeChannels"/>).</summary>
-    public IAnimationTarget? Target { get; init; }
+    public IAnimationTarget? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            pose = null;
+        }
+    }
 
     /// <summary>Multiplies time. At 0 the pose stands still, but is still written and still takes transitions.</summary>
     public float Speed { get; set; } = 1;
@@ -78,7 +86,7 @@ public sealed class Animator : Component
             return;
         }
         var players = layers;
-        var channels = pose ??= new(controller, Target ?? new NodeChannels(Node));
+        var channels = pose ??= new(controller, Target ??= new NodeChannels(Node));
         parameters.BeginStep();
         foreach (var player in players)
         {
