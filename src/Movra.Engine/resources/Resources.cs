@@ -7,7 +7,9 @@ public static class Resources
     [
         ("Assets/", "tables/"),
         ("Data/", "tables/"),
-        ("Sound/", "sound/"),
+        ("Sound/Bgm/", "sound/bgm/"),
+        ("Sound/Se/", "sound/se/"),
+        ("Sound/Voice/", "sound/voice/"),
         ("Character/", "puppet/"),
         ("UI/", "art/"),
     ];
