@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+
+namespace Movra.App;
+
+/// <summary>Writes save jobs on a worker thread, so that a frame never waits for the disk.</summary>
+public sealed partial class SaveThread : Component
+{
+    const int RetryButton = 1;
+
+    // Long enough for a burst of requests to merge into one write.
+    static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(1);
+
+    readonly object jobLocker = new();
+    readonly ConcurrentQueue<Job> endJobList = new();
+    SaveSystem saveSystem = null!;
+    Thread? thread;
+    bool isShowErrorDialog;
+
+    // Guarded by jobLocker, which is pulsed whenever one of them changes.
+    Job? waitingJob;
+    bool isWriting;
+    State state;
+
+    enum State
+    {
+        Normal,
+        EndRequest,
+        End,
+    }
+
+    public void Begin(SaveSystem owner)
+    {
+        saveSystem = owner;
+        thread = new Thread(ThreadMain) { Name = nameof(SaveThread), IsBackground = true };
+        thread.Start();
+    }
+
+    /// <param name="callback">Runs on the main thread once the job is finished, whether or not it succeeded.</param>
+    public void RequestSave(Action? callback = null)
+    {
+        lock (jobLocker)
+        {
+            waitingJob ??= new Job(saveSystem.SaveDatas);
+            Monitor.PulseAll(jobLocker);
+            waitingJob.RecalcData();
+            waitingJob.Callback += callback;
+        }
+
+        // Others save in their own quit steps, which may come after the worker has ended.
+        if (state == State.End)
+        {
+            WriteWaitingJob();
+            EndJobbCallback();
+        }
+    }
+
+    /// <summary>Blocks until every requested save has been tried. A simulated clock would outrun the disk otherwise.</summary>
+    public void WaitUntilWritten()
+    {
+        lock (jobLocker)
+        {
+            while (waitingJob is not null || isWriting)
+            {
+                Monitor.Wait(jobLocker);
+            }
+        }
+    }
+
+    protected override void OnUpdate() => EndJobbCallback();
+
+    protected override void OnQuit() => End();
+
+    protected override void OnDestroy() => End();
+
+    void End()
+    {
+        if (thread is null || state == State.End)
+        {
+            return;
+        }
+        lock (jobLocker)
+        {
+            state = State.EndRequest;
+            Monitor.PulseAll(jobLocker);
+        }
+        thread.Join();
+        state = State.End;
+        while (!endJobList.IsEmpty)
+        {
+            EndJobbCallback();
+        }
+    }
+
+    void ThreadMain()
+    {
+        while (WaitForJob())
+        {
+            Thread.Sleep(GatherTime);
+            WriteWaitingJob();
+        }
+    }
+
+    /// <returns>False when the worker is to end, which it does only once no job waits.</returns>
+    bool WaitForJob()
+    {
+        lock (jobLocker)
+        {
+            while (waitingJob is null && state == State.Normal)
+            {
+                Monitor.Wait(jobLocker);
+            }
+            return waitingJob is not null;
+        }
+    }
+
+    void WriteWaitingJob()
+    {
+        Job job;
+        lock (jobLocker)
+        {
+            (job, waitingJob, isWriting) = (waitingJob!, null, true);
+        }
+        saveSystem.SaveExecute(job);
+        endJobList.Enqueue(job);
+        lock (jobLocker)
+        {
+            isWriting = false;
+            Monitor.PulseAll(jobLocker);
+        }
+    }
+
+    void EndJobbCallback()
+    {
+        if (!endJobList.TryDequeue(out var job))
+        {
+            return;
+        }
+        job.Reports.ForEach(AppUtil.SendException);
+        job.Callback?.Invoke();
+        if (!job.Success && !isShowErrorDialog && state == State.Normal)
+        {
+            ShowErrorDialog(job);
+        }
+    }
+
+    void ShowErrorDialog(Job job)
+    {
+        isShowErrorDialog = true;
+        Log.Error(string.Format(SaveSystem.SaveErrorText, job.ErrorCode));
+    }
+}

@@ -1,0 +1,114 @@
+using System.Text.Json;
+using static Movra.App.CalendarEventStoreData;
+
+namespace Movra.App;
+
+/// <summary>The account's calendar events: read on first use, and rewritten whole after every change.</summary>
+public sealed partial class CalendarSystem : Singleton<CalendarSystem>
+{
+    const string DirectoryName = "/Calendar/";
+    const string FileName = "CalendarEventStoreData.ces";
+
+    CalendarEventStoreData? eventStore;
+    EventData? nearestEvent;
+    string? lastFailure;
+
+    public string Directory => SaveSystem.Instance.AccountPath + DirectoryName;
+
+    // Null while the file cannot be read. Nothing is written then, so the file stays as it is.
+    CalendarEventStoreData? Store => eventStore is not null || LoadEventStore() ? eventStore : null;
+
+    /// <summary>By date, all-day events first, then by start, end and creation.</summary>
+    public static void SortEvent(List<EventData>? eventList)
+    {
+        if (eventList is null)
+        {
+            return;
+        }
+        EventData[] sorted =
+        [
+            .. eventList.OrderBy(e => (e.year, e.month, e.day, !e.isEndDate))
+                .ThenBy(e => e.isEndDate
+                    ? default
+                    : (e.startDateTimeHour, e.startDateTimeMinute, e.endDateTimeHour, e.endDateTimeMinute))
+                .ThenBy(e => e.createdTimeTick),
+        ];
+        eventList.Clear();
+        eventList.AddRange(sorted);
+    }
+
+    public void SortEvent() => SortEvent(eventStore?.eventList);
+
+    /// <summary>Adds the event, or replaces the one with its id. After a failed write the change stays in memory.</summary>
+    /// <returns>Whether the file was written.</returns>
+    public bool AddEvent(EventData eventData)
+    {
+        if (!eventData.IsPossible || Store is not { } store)
+        {
+            return false;
+        }
+        store.Remove(eventData.ID);
+        store.eventList.Add(eventData);
+        return SaveEventStore();
+    }
+
+    /// <returns>Whether there was such an event and the file was written.</returns>
+    public bool RemoveEvent(string ID) => Store?.Remove(ID) == true && SaveEventStore();
+
+    public bool LoadEventStore()
+    {
+        try
+        {
+            if (!File.Exists(Directory + FileName))
+            {
+                Write(eventStore ?? new CalendarEventStoreData());
+            }
+            eventStore = RecordJson.Read<CalendarEventStoreData>(File.ReadAllText(Directory + FileName));
+        }
+        catch (Exception failure) when (failure is JsonException || SafeFile.IsFailure(failure))
+        {
+            Report(failure);
+            return false;
+        }
+        Refresh(eventStore);
+        return true;
+    }
+
+    public bool SaveEventStore()
+    {
+        if (Store is not { } store)
+        {
+            return false;
+        }
+        Refresh(store);
+        try
+        {
+            Write(store);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Report(failure);
+            return false;
+        }
+    }
+
+    void Write(CalendarEventStoreData store) => SafeFile.Replace(Directory + FileName, RecordJson.Write(store));
+
+    void Refresh(CalendarEventStoreData store)
+    {
+        SortEvent();
+        store.Setup();
+        nearestEvent = GetNearestEvent(DateTimeEx.Now);
+    }
+
+    // The header asks every second, and each time a failed load is tried again.
+    void Report(Exception failure)
+    {
+        if (failure.Message != lastFailure)
+        {
+            lastFailure = failure.Message;
+            Log.Warning($"{FileName}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Movra.App;
+
+/// <summary>The day stamps. A stamp's id is its list times <see cref="StampsPerList"/> plus its place in the list.</summary>
+public sealed record StampInfo(Sheet<StampInfo.ListParam> ListSheet, Sheet<StampInfo.ListInfo.ItemInfo> StampSheet)
+    : ITableCheck
+{
+    public const string Path = "Assets/StampInfo";
+    public const int ListCount = 4;
+    public const int StampsPerList = 24;
+
+    public ListInfo[] StampListInfo { get; } =
+    [
+        .. ListSheet.Param.Select((list, index) =>
+            new ListInfo(list.ColorTag, Array.FindAll(StampSheet.Param, stamp => stamp.list == index))),
+    ];
+
+    public string? FindFault() =>
+        StampListInfo.Length == ListCount && StampListInfo.All(list => list.StampItemInfo.Length <= StampsPerList)
+            ? null
+            : $"there must be {ListCount} lists of at most {StampsPerList} stamps";
+
+    public sealed record ListParam(Tone ColorTag);
+
+    public sealed record ListInfo(Tone ColorTag, ListInfo.ItemInfo[] StampItemInfo)
+    {
+        /// <param name="name">The name until the user renames the stamp.</param>
+        /// <param name="texture">The resource path of the picture.</param>
+        public sealed record ItemInfo(int list, string name, string texture);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Movra.App;
+
+/// <summary>
+/// One memo. Its file is a header of digits, then the text: the end date as yyyymmdd, whether it is ticked, whether the
+/// end date is on, and the tab.
+/// </summary>
+public sealed class MemoData
+{
+    public const int HeaderLength = 11;
+
+    public bool isChecked;
+    public string memoText = "";
+
+    /// <summary>When false the date is stored all the same, and means nothing.</summary>
+    public bool isEnableEndDate;
+
+    public int endYear;
+    public int endMonth;
+    public int endDay;
+
+    /// <summary>The tab by its saved name, not by where it is shown.</summary>
+    public int tabIndex;
+
+    public DateTime creationTime;
+    public Guid id;
+
+    /// <summary>The header could only be read in part, so the file holds more than this record does.</summary>
+    public bool IsDamaged { get; private set; }
+
+    public DateTime? EndDate => isEnableEndDate ? new DateTime(endYear, endMonth, endDay) : null;
+
+    public string FileName => $"{id}{MemoIOSystem.Extension}";
+
+    public static string Serialize(MemoData memo) =>
+        $"{memo.endYear:D4}{memo.endMonth:D2}{memo.endDay:D2}"
+        + $"{Digit(memo.isChecked)}{Digit(memo.isEnableEndDate)}{memo.tabIndex}{memo.memoText}";
+
+    /// <param name="text">At least <see cref="HeaderLength"/> characters.</param>
+    public static MemoData Deserialize(string text, DateTime creationTime)
+    {
+        var memo = new MemoData { IsDamaged = true };
+        if (!Number(0..4, out memo.endYear) || !Number(4..6, out memo.endMonth) || !Number(6..8, out memo.endDay))
+        {
+            return memo;
+        }
+        memo.isChecked = text[8] == Digit(true);
+        memo.isEnableEndDate = text[9] == Digit(true);
+        if (Number(10..HeaderLength, out memo.tabIndex))
+        {
+            memo.memoText = text[HeaderLength..];
+            memo.creationTime = creationTime;
+            memo.IsDamaged = false;
+        }
+        return memo;
+
+        bool Number(Range range, out int value) => int.TryParse(text[range], NumberStyles.None, null, out value);
+    }
+
+    static char Digit(bool flag) => flag ? '1' : '0';
+}
