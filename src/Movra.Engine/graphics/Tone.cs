@@ -18,11 +18,17 @@ public enum Tone
     Card,
     Page,
 
+    /// <summary>The top of a page, which fades into <see cref="Page"/>.</summary>
+    Glow,
+
     /// <summary>A highlighted surface.</summary>
     Tint,
 
     /// <summary>Dividers and the tracks of gauges.</summary>
     Divider,
+
+    /// <summary>The edge of a quiet button, and a switch that is off.</summary>
+    Outline,
     Scrim,
     Shadow,
 
