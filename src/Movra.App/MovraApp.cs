@@ -1,0 +1,31 @@
+namespace Movra.App;
+
+/// <summary>The way into the application. A host makes a <see cref="World"/>, calls this, and steps frames.</summary>
+public static class MovraApp
+{
+    /// <summary>Where a normal start begins.</summary>
+    public const string FirstScene = SceneName.Launch;
+
+    /// <param name="startScene">Any scene; one that expects the services to be running finds them started.</param>
+    /// <param name="debug">Whether the debug tools are there.</param>
+    /// <exception cref="ArgumentException">There is no such scene.</exception>
+    public static void Start(string? startScene = null, bool debug = false)
+    {
+        startScene ??= FirstScene;
+        SceneList.Register();
+        if (!Scenes.IsRegistered(startScene))
+        {
+            throw new ArgumentException($"There is no scene \"{startScene}\".");
+        }
+        Template.Register(AppSystem.TemplatePath, () => SystemLayout.Build(debug));
+
+        if (AppSystem.PreInitialize(startScene))
+        {
+            SceneSystem.Instance.Load(startScene);
+        }
+        else
+        {
+            Scenes.LoadNow(startScene);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Movra.App;
+
+/// <summary>Every scene, with the layout that builds it.</summary>
+static class SceneList
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneName.Launch, LaunchLayout.Build);
+
+        Scenes.Register(SceneName.Tutorial, TutorialLayout.Build);
+
+        Scenes.Register(SceneName.Game, GameLayout.Build);
+    }
+}

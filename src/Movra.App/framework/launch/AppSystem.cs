@@ -1,0 +1,42 @@
+using System.Net.NetworkInformation;
+
+namespace Movra.App;
+
+/// <summary>The component at the top of the system object, which carries every application-wide service.</summary>
+public sealed class AppSystem : SingletonMono<AppSystem>
+{
+    public const string PackageName = "com.qwlm.movra.tpno";
+    public const string TemplatePath = "System/System";
+
+    /// <summary>The screen's longer side over its shorter one.</summary>
+    public float fAspectRatio { get; } = (float)Screen.Height / Screen.Width;
+
+    /// <summary>The application was started with its debug tools.</summary>
+    public bool IsDebug { get; init; }
+
+    /// <summary>The launch led straight to the home scene, which has not greeted the user yet.</summary>
+    public bool LaunchedIntoHome { get; set; }
+
+    /// <summary>Starts the services for a run that begins past the launch scene, and tells whether it did.</summary>
+    public static bool PreInitialize(string startScene)
+    {
+        if (startScene is SceneName.Launch or SceneName.Main || InstanceOrNull is not null)
+        {
+            return false;
+        }
+        CreateSystem(Resources.Load<Template>(TemplatePath));
+        InitializeSystem();
+        return true;
+    }
+
+    public static void CreateSystem(Template? template) =>
+        Scenes.Keep(template?.Build() ?? throw new InvalidOperationException($"There is no \"{TemplatePath}\"."));
+
+    public static void InitializeSystem()
+    {
+        AnalyticsSystem.CreateInstance();
+        DeviceSystem.CreateInstance();
+    }
+
+    public static bool IsNetworkConnect() => NetworkInterface.GetIsNetworkAvailable();
+}

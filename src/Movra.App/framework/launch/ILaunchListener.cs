@@ -1,0 +1,14 @@
+namespace Movra.App;
+
+/// <summary>For a service of the system object that has a part in the launch.</summary>
+public interface ILaunchListener
+{
+    /// <summary>The save data is there and the logo shows.</summary>
+    void OnSystemReady() { }
+
+    /// <summary>The launch is about to end for the first time with this save data.</summary>
+    void OnFirstLaunch() { }
+
+    /// <summary>The launch scene has made way for the next.</summary>
+    void OnLaunchEnd() { }
+}

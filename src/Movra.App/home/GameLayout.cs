@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+static class GameLayout
+{
+    public static Node Build() => Canvas.Create(SceneName.Game).With(LaunchLayout.Sky()).Having(new GameScene());
+}
