@@ -5,6 +5,8 @@ static class SystemLayout
 {
     public static Node Build(bool debug) => new Node("System").Fill().Having(new AppSystem { IsDebug = debug }).With(
         Service(new ErrorSystem()),
+        Service(new NotificationSystem()),
+        ProcessModeLayout.Service(),
 
         // Tables, save, sound: each needs the one before it as it is created.
         SaveServices.Create(),

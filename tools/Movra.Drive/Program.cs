@@ -1,1 +1,18 @@
-return 0;
+using Movra.Drive;
+
+try
+{
+    var options = DriveOptions.Parse(args);
+    if (options.Start.WantsHelp)
+    {
+        Console.WriteLine(DriveOptions.Help);
+        return 0;
+    }
+
+    return (int)(options.HandoverPath is { } path ? Lives.Continue(options, path) : Lives.PlayAll(options, args));
+}
+catch (StartException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return (int)Outcome.Failed;
+}

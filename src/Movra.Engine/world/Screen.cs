@@ -14,6 +14,13 @@ public static class Screen
     /// <summary>Screen pixels per canvas unit.</summary>
     public const float CanvasScale = (float)Width / CanvasWidth;
 
+    /// <summary>While this is false the screen is black and drawing costs nothing. Everything else goes on.</summary>
+    public static bool IsLit
+    {
+        get => World.Current.Root.Alpha > 0;
+        set => World.Current.Root.Alpha = value ? 1 : 0;
+    }
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 CanvasSize => new(CanvasWidth, CanvasHeight);

@@ -34,8 +34,10 @@ public sealed class AppSystem : SingletonMono<AppSystem>
 
     public static void InitializeSystem()
     {
+        AndroidSystem.CreateInstance();
         AnalyticsSystem.CreateInstance();
         DeviceSystem.CreateInstance();
+        VibrateSystem.CreateInstance();
     }
 
     public static bool IsNetworkConnect() => NetworkInterface.GetIsNetworkAvailable();

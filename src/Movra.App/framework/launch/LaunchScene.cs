@@ -127,6 +127,7 @@ public sealed class LaunchScene : SceneBase
     {
         fsm.NextState = LaunchState.SoundLoadEnd;
         AppSystem.InitializeSystem();
+        NotificationSystem.Instance.ClearReceivedNotification();
         Tell(listener => listener.OnSystemReady());
     }
 

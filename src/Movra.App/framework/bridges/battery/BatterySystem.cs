@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+public sealed class BatterySystem : Singleton<BatterySystem>
+{
+    public IBattery Battery { get; } = new AndroidBattery();
+}

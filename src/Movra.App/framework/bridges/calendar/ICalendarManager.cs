@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+public interface ICalendarManager
+{
+    void ShowCalendar();
+}

@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+public interface IPopupMessanger
+{
+    void PopupMessage(string title, string message);
+}

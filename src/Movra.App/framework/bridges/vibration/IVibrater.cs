@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+public interface IVibrater
+{
+    void Vibrate(VibrateSystem.Type type);
+}

@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+sealed class ProcessModeNormal() : ProcessModeLit(TargetFrameRate)
+{
+    public const int TargetFrameRate = 60;
+}

@@ -1,0 +1,71 @@
+using Movra.Device;
+
+namespace Movra.Desktop;
+
+/// <summary>The options that the program and scripted play have in common.</summary>
+public sealed class StartOptions
+{
+    public const string Help = """
+          --data DIR         keep saves, memos and settings.ini in this folder
+          --set NAME=VALUE   change a setting of settings.ini for this run
+          --debug            switch on the debug tools
+          --start SCENE      begin in that scene; Launch skips the publisher's update and login
+          --alarm ID         start as that alarm would
+          --help             show this text
+        """;
+
+    readonly List<(string Name, string Value)> settings = [];
+
+    public string? DataPath { get; private set; }
+
+    /// <summary>Null for the first scene of a normal start.</summary>
+    public string? Scene { get; private set; }
+
+    public int AlarmId { get; private set; } = Activity.NoAlarm;
+
+    public bool Debug { get; private set; }
+
+    public bool WantsHelp { get; private set; }
+
+    /// <summary>Takes the option that was just read, with its value.</summary>
+    public void Take(string option, Arguments arguments)
+    {
+        switch (option)
+        {
+            case "--data":
+                DataPath = Path.GetFullPath(arguments.Text());
+                break;
+            case "--set":
+                settings.Add(arguments.Assignment());
+                break;
+            case "--debug":
+                Debug = true;
+                break;
+            case "--start":
+                Scene = arguments.Text();
+                break;
+            case "--alarm":
+                AlarmId = arguments.Number();
+                break;
+            case "--help" or "-h":
+                WantsHelp = true;
+                break;
+            default:
+                throw new StartException($"There is no option {option}. --help lists them.");
+        }
+    }
+
+    public SettingsStore ReadSettings(Host host)
+    {
+        var store = new SettingsStore(host.ContentPath, host.DataPath);
+        try
+        {
+            settings.ForEach(setting => store.Override(setting.Name, setting.Value));
+            return store;
+        }
+        catch (FormatException fault)
+        {
+            throw new StartException($"--set: {fault.Message}.");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Movra.Device;
+
+/// <summary>The running application as the phone sees it. The application calls its methods by name.</summary>
+public sealed class Activity(Phone phone) : Plugin
+{
+    public const int NoAlarm = -1;
+
+    int launchAlarmId = NoAlarm;
+
+    /// <summary>Raised when the application asks for a reward video; whoever plays videos listens here.</summary>
+    public event Action? RewardVideoRequested;
+
+    public int GetLaunchAlarmId() => launchAlarmId;
+
+    public void ClearAlarmFlags() => launchAlarmId = NoAlarm;
+
+    public void ShowRewardAds(bool show)
+    {
+        if (show)
+        {
+            RewardVideoRequested?.Invoke();
+        }
+    }
+
+    /// <summary>Brings the application to the front, which resumes it, and tells it which alarm is the reason.</summary>
+    public void Raise(int alarmId = NoAlarm)
+    {
+        if (alarmId != NoAlarm)
+        {
+            launchAlarmId = alarmId;
+        }
+
+        phone.Computer.RaiseWindow();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Movra.Device;
+
+/// <summary>The phone that the application believes it runs on, made of what a desktop computer has.</summary>
+public sealed class Phone : IDevice
+{
+    readonly MotionSensor sensor = new();
+
+    public Phone(IComputer computer)
+    {
+        Computer = computer;
+        Activity = new Activity(this);
+        Notifications = new NotificationTray(computer);
+    }
+
+    /// <summary>Raised at least once a second, even while the application is paused: the place to watch the clock.</summary>
+    public event Action? Polled;
+
+    public IComputer Computer { get; }
+
+    public Activity Activity { get; }
+
+    public NotificationTray Notifications { get; }
+
+    public PhoneOverlay Overlay { get; } = new();
+
+    IPlugin IDevice.CurrentActivity => Activity;
+
+    Vector3 IDevice.Gravity => sensor.Gravity;
+
+    Vector3 IDevice.UserAcceleration => sensor.UserAcceleration;
+
+    /// <summary>Joins the current world. It comes before the first scene, so that it sees each key first.</summary>
+    public void SwitchOn() => Scenes.Keep(new Node("Phone").Having(new MotionKeys { Sensor = sensor }).Having(Overlay));
+
+    public void Poll() => Polled?.Invoke();
+
+    public IPlugin? CreatePlugin(string className) => PluginRegistry.Create(className, this);
+
+    public bool OpenUrl(string url)
+    {
+        // Anything but a web link would have the desktop run whatever program is registered for it.
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            && Computer.Open(address))
+        {
+            return true;
+        }
+
+        Overlay.ShowMessage("无法打开链接", url);
+        return false;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Movra.Device;
+
+/// <summary>Every plug-in class of the phone. A new one is a class in plugins/ and a line here.</summary>
+static class PluginRegistry
+{
+    const string Package = "jp.ostrawave.movrazoh.";
+
+    static readonly Dictionary<string, Func<Phone, Plugin>> Classes = new()
+    {
+        [Package + "battery.Battery"] = phone => new BatteryPlugin(phone.Computer),
+        [Package + "calendarmanager.CalendarManager"] = phone => new CalendarPlugin(phone),
+        [Package + "externalstorageio.ExternalStorageIO"] = phone => new ExternalStoragePlugin(phone.Computer),
+        [Package + "notification.Notification"] = phone => new NotificationPlugin(phone.Notifications),
+        [Package + "permissioncheck.PermissionCheck"] = _ => new PermissionPlugin(),
+        [Package + "popupmessage.PopupMessage"] = phone => new PopupPlugin(phone),
+        [Package + "vibrate.Vibrate"] = phone => new VibratePlugin(phone),
+    };
+
+    public static Plugin? Create(string className, Phone phone) => Classes.GetValueOrDefault(className)?.Invoke(phone);
+}

@@ -1,0 +1,87 @@
+namespace Movra.Drive;
+
+sealed class DriveOptions
+{
+    public const string HandoverOption = "--handover";
+
+    public static string Help => $"""
+        Plays SCRIPT, or standard input, against the real application: headless and on a simulated clock.
+
+        Usage: ./drive [OPTION]... [SCRIPT]
+          --window           play in the real window, in real time
+          --seed N           seed the random source (1)
+          --log              show the whole log, not only warnings and errors
+        {StartOptions.Help}
+
+        The data folder is a temporary one unless --data names another. The clock starts at {Handover.FirstClock:s}.
+        A script's first line may hold options: # --start Launch --debug
+
+        One command a line; # starts a comment; a TEXT is a string as in JSON. A TARGET is "visible text", @ObjectName,
+        @Ancestor/ObjectName, or X Y (720 by 1280, y down). Pointer commands wait for theirs to appear and settle.
+        {string.Join('\n', CommandTable.Help)}
+        """;
+
+    public StartOptions Start { get; } = new();
+
+    /// <summary>Null for standard input.</summary>
+    public string? ScriptPath { get; private set; }
+
+    /// <summary>Set in the process of every life but the first.</summary>
+    public string? HandoverPath { get; private set; }
+
+    public int Seed { get; private set; } = 1;
+
+    public bool ShowsWindow { get; private set; }
+
+    public bool ShowsLog { get; private set; }
+
+    public static DriveOptions Parse(string[] commandLine)
+    {
+        var options = Read(commandLine);
+        if (options.ScriptPath is not { } script)
+        {
+            return options;
+        }
+
+        return File.Exists(script)
+            ? Read([.. ScriptReader.OptionsOf(script), .. commandLine])
+            : throw new StartException($"There is no script {script}.");
+    }
+
+    static DriveOptions Read(string[] words)
+    {
+        var options = new DriveOptions();
+        var arguments = new Arguments(words);
+        while (arguments.Next() is { } option)
+        {
+            options.Take(option, arguments);
+        }
+
+        return options;
+    }
+
+    void Take(string option, Arguments arguments)
+    {
+        switch (option)
+        {
+            case "--window":
+                ShowsWindow = true;
+                break;
+            case "--seed":
+                Seed = arguments.Number();
+                break;
+            case "--log":
+                ShowsLog = true;
+                break;
+            case HandoverOption:
+                HandoverPath = arguments.Text();
+                break;
+            case not ['-', ..]:
+                ScriptPath = ScriptPath is null ? option : throw new StartException("One script at a time, please.");
+                break;
+            default:
+                Start.Take(option, arguments);
+                break;
+        }
+    }
+}

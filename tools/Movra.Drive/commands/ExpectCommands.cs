@@ -1,0 +1,48 @@
+namespace Movra.Drive;
+
+static class ExpectCommands
+{
+    [Command("expect text TEXT", "some visible label contains it, tags removed")]
+    static void Text(Player player, Line line) => Require(Sight.Shows(line.Text()), "No label shows it.");
+
+    [Command("expect no text TEXT", "no visible label contains it")]
+    static void NoText(Player player, Line line) => Require(!Sight.Shows(line.Text()), "A label shows it.");
+
+    [Command("expect log TEXT", "a line of this life's log contains it")]
+    static void InLog(Player player, Line line)
+    {
+        string text = line.Text();
+        Require(player.Logged.Exists(entry => entry.Message.Contains(text)), "It has not been logged.");
+    }
+
+    [Command("expect desktop TEXT", "the desktop was asked for it: \"raise\", \"open URL\", \"notify TITLE TEXT\"")]
+    static void Desktop(Player player, Line line)
+    {
+        string text = line.Text();
+        var requests = player.Computer.Requests;
+        Require(requests.Exists(request => request.Contains(text)), $"It was asked for: {string.Join("; ", requests)}");
+    }
+
+    [Command("expect file PATTERN", "the data folder has such a file, as in Pictures/Movra/*.jpg", NeedsApplication = false)]
+    static void FileExists(Player player, Line line)
+    {
+        string pattern = Path.Combine(player.DataPath, line.Word());
+        var folder = new DirectoryInfo(Path.GetDirectoryName(pattern)!);
+        Require(folder.Exists && folder.EnumerateFiles(Path.GetFileName(pattern)).Any(), "There is no such file.");
+    }
+
+    [Command("expect quit", "the application has ended by itself; only restart may follow", NeedsApplication = false)]
+    static void Quit(Player player, Line line)
+    {
+        const float PatienceSeconds = 5;
+        Require(player.RunUntil(() => player.App.World.IsQuitting, PatienceSeconds), "The application runs on.");
+    }
+
+    static void Require(bool holds, string reason)
+    {
+        if (!holds)
+        {
+            throw new ScriptFailure(reason);
+        }
+    }
+}

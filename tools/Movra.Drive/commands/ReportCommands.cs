@@ -1,0 +1,28 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Movra.Drive;
+
+static class ReportCommands
+{
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Print(object report) => Console.WriteLine(JsonSerializer.Serialize(report, Readable));
+
+    [Command("shot FILE.png", "save a screenshot of 720 by 1280")]
+    static void Shot(Player player, Line line) => Sight.SaveScreenshot(line.Word());
+
+    [Command("dump", "print one JSON line: scene, texts, targets, save")]
+    static void Dump(Player player, Line line) => Print(new
+    {
+        scene = Sight.SceneName,
+        texts = Sight.Texts(),
+        targets =
+            from control in Reach.Controls()
+            let place = Reach.Locate(control)
+            where place is not null
+            let point = Vector2.Round(Sight.Picture.ToWindow(place.Value))
+            select new { name = control.Name, x = point.X, y = point.Y },
+        save = AppState.Save,
+    });
+}

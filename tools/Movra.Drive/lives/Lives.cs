@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Movra.Drive;
+
+/// <summary>
+/// Gives each life of the application a process, so that nothing survives a restart but files. The first life has
+/// the process that the user started, which afterwards only starts the others.
+/// </summary>
+static class Lives
+{
+    public static Outcome PlayAll(DriveOptions options, string[] commandLine)
+    {
+        var scratch = Directory.CreateTempSubdirectory("movra-drive-");
+        try
+        {
+            string dataPath = options.Start.DataPath ?? Path.Combine(scratch.FullName, "data");
+            string handoverPath = Path.Combine(scratch.FullName, "handover.json");
+            Directory.CreateDirectory(dataPath);
+
+            var outcome = new Life(options, new Handover(dataPath, Handover.FirstClock)).Play(handoverPath);
+            while (outcome == Outcome.Restart)
+            {
+                outcome = Spawn([.. commandLine, DriveOptions.HandoverOption, handoverPath]);
+            }
+
+            return outcome == Outcome.Passed ? outcome : Outcome.Failed;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    public static Outcome Continue(DriveOptions options, string handoverPath) =>
+        new Life(options, Handover.Read(handoverPath)).Play(handoverPath);
+
+    static Outcome Spawn(string[] arguments)
+    {
+        using var process = Process.Start("dotnet", [typeof(Lives).Assembly.Location, .. arguments]);
+        process.WaitForExit();
+        return (Outcome)process.ExitCode;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Movra.Drive;
+
+/// <summary>Where on the screen a press would really get to a target, past whatever covers it.</summary>
+static class Reach
+{
+    const int SamplesPerSide = 9;
+
+    // Fractions of a rectangle, from its centre outwards.
+    static readonly Vector2[] Samples =
+    [
+        .. from row in Enumerable.Range(0, SamplesPerSide)
+           from column in Enumerable.Range(0, SamplesPerSide)
+           let sample = new Vector2(column + 0.5f, row + 0.5f) / SamplesPerSide
+           orderby Vector2.Distance(sample, new Vector2(0.5f))
+           select sample,
+    ];
+
+    /// <summary>Every active object that answers a pointer, whether or not it is within reach.</summary>
+    public static IEnumerable<Node> Controls() => World.Current.Root.Descendants().Where(IsControl);
+
+    public static Vector2? Locate(Target target)
+    {
+        var nodes = Candidates(target);
+        return target is Target.Text
+            ? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered)
+            : nodes.Select(Locate).FirstOrDefault(place => place is not null);
+    }
+
+    /// <summary>A point where the node is the topmost hit; if there is a choice, not on a control inside it.</summary>
+    public static Vector2? Locate(Node node) =>
+        FirstPlace([node], (_, hit) => hit.IsWithin(node) && ControlOf(hit)?.Parent?.IsWithin(node) != true)
+        ?? FirstPlace([node], (_, hit) => hit.IsWithin(node));
+
+    public static string WhyNot(Target target)
+    {
+        if (Candidates(target) is not [var node, ..] || Sight.VisiblePart(node) is not { } part)
+        {
+            return $"{target} is not on the screen.";
+        }
+
+        return $"{target} is there, but a press on {node} hits {Hits.At(part.Center)?.ToString() ?? "nothing"}.";
+    }
+
+    static List<Node> Candidates(Target target)
+    {
+        if (target is Target.Named named)
+        {
+            string[] names = named.Path.Split('/');
+            return [.. World.Current.Root.Descendants().Where(node => node.Name == names[^1] && IsUnder(node, names))];
+        }
+
+        // The button "保存" is meant, not the question "要保存吗？" above it.
+        string text = ((Target.Text)target).Shown;
+        var labels = Sight.Labels(text).ToLookup(label => label.PlainText.Trim() == text, label => label.Node);
+        return [.. labels[labels.Contains(true)]];
+    }
+
+    static bool IsUnder(Node node, string[] names) =>
+        names.SkipLast(1).All(name => Sight.Lineage(node).Skip(1).Any(above => above.Name == name));
+
+    static Vector2? FirstPlace(List<Node> nodes, Func<Node, Node, bool> accepts) => (
+        from node in nodes
+        let part = Sight.VisiblePart(node)
+        where part is not null
+        from sample in Samples
+        let place = part.Value.Min + part.Value.Size * sample
+        where Hits.At(place) is { } hit && accepts(node, hit)
+        select (Vector2?)place).FirstOrDefault();
+
+    static bool IsOnItsControl(Node label, Node hit) => ControlOf(hit) is { } control && label.IsWithin(control);
+
+    // A label takes no hits, so a press on it goes through to something that was drawn before it.
+    static bool IsUncovered(Node label, Node hit) =>
+        Sight.Lineage(label).Skip(1).All(above => above.Interactive) && DrawOrder(hit).CompareTo(DrawOrder(label)) <= 0;
+
+    static (int Canvas, int InTree) DrawOrder(Node node) => (
+        node.GetInParents<Canvas>()?.SortOrder ?? int.MinValue,
+        World.Current.Root.Descendants().TakeWhile(other => other != node).Count());
+
+    static Node? ControlOf(Node hit) => Sight.Lineage(hit).FirstOrDefault(IsControl);
+
+    static bool IsControl(Node node) => node.Components.Any(part => part is IClick or IPointerDown or IDrag or IWheel);
+}

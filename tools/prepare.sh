@@ -1,0 +1,55 @@
+# Shared by ./run, ./test and ./drive: installs what the machine lacks and builds what has changed.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+drawing_packages=(fonts-noto-cjk libfontconfig1)
+window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libpulse0)
+
+# need PACKAGE...: installs the Debian packages that are missing. Other systems bring their own.
+need() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local installed package missing=() sudo=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  [ "$(id -u)" -eq 0 ] || sudo=(sudo)
+  echo "Installing${sudo[*]:+ through sudo}: ${missing[*]}" >&2
+  "${sudo[@]}" apt-get update -qq >&2
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2
+}
+
+# unchanged STAMP FIND-ARGUMENT...: whether nothing that the arguments find is newer than the stamp.
+unchanged() {
+  local stamp=$root/artifacts/stamps/$1
+  shift
+  [ -e "$stamp" ] && [ -z "$(cd "$root" && find "$@" -newer "$stamp" -print -quit)" ]
+}
+
+# build PROJECT FOLDER...: builds the project unless its last build is newer than everything in the folders.
+build() {
+  local project=$1 name output options=()
+  shift
+  name=$(basename "$project")
+  unchanged "$name" Directory.* "$@" && return 0
+  unchanged Movra.slnx Directory.* "$@" && return 0
+  command -v dotnet >/dev/null || { echo "Movra needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
+
+  if unchanged "$name" Directory.* Movra.slnx "$@" \( -name '*proj' -o -name '*.props' -o -name '*.slnx' \); then
+    options=(--no-restore)
+  fi
+  # The stamp carries the time of the start, so that an edit made during the build counts as a change.
+  mkdir -p "$root/artifacts/stamps"
+  local stamp=$root/artifacts/stamps/$name
+  touch "$stamp.$$"
+  echo "Building..." >&2
+  if ! output=$(dotnet build "$root/$project" --verbosity quiet "${options[@]}" 2>&1 </dev/null); then
+    rm "$stamp.$$"
+    awk '!seen[$0]++' <<<"$output" >&2
+    exit 1
+  fi
+  mv "$stamp.$$" "$stamp"
+}
