@@ -10,6 +10,7 @@ static class SystemLayout
 
         // Tables, save, sound: each needs the one before it as it is created.
         SaveServices.Create(),
+        SoundSystem.Create(),
 
         Service(new LoadSystem { FirstScreen = LoadingLayout.StartUp, Screen = LoadingLayout.BetweenScenes }),
         Service(new SceneSystem()),

@@ -46,7 +46,7 @@ public sealed class AudioClip : IResource<AudioClip>
     {
         try
         {
-            return Resources.Locate(path, ".opus") is { } file ? new AudioClip(File.ReadAllBytes(file)) : null;
+            return Resources.Locate(path, ".opus", "") is { } file ? new AudioClip(File.ReadAllBytes(file)) : null;
         }
         catch (InvalidDataException e)
         {

@@ -5,6 +5,9 @@ public class SceneBase : Component
 {
     public int SceneSlotNo { get; private set; }
 
+    /// <summary>The scene's music, if it has any.</summary>
+    public SoundBgm? SoundBgm { get; init; }
+
     /// <summary>The scene is built and the loading screen still shows: the place to add loading jobs.</summary>
     public virtual void OnLoad(int slotNo) => SceneSlotNo = slotNo;
 
@@ -13,6 +16,7 @@ public class SceneBase : Component
     {
         Resources.ReleaseUnused();
         Enabled = true;
+        SoundBgm?.Play();
     }
 
     protected override void OnCreate() => Enabled = false;

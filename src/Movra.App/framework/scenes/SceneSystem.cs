@@ -49,6 +49,8 @@ public sealed class SceneSystem : SingletonMono<SceneSystem>
 
     static void Run()
     {
+        SoundSystem.InstanceOrNull?.Reset();
+        SoundSystem.InstanceOrNull?.StopBgm(SoundSystem.BgmFadeSecMax);
         LoadSystem.Instance.Execute();
     }
 

@@ -1,0 +1,46 @@
+using Movra.Bake;
+
+const string Usage = """
+    Usage: dotnet run --project tools/Movra.Bake -- COMMAND
+      voice       bake the lines of content/talk that have changed
+      music       bake the scores that have changed: music, effects and alarm sounds
+      say TEXT    print how a text would be pronounced
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["voice"]:
+            Tools.Require(Tools.ForVoice);
+            var speaker = new Speaker(LexiconLoader.Load(Places.Readings));
+            Oven.Bake(Places.Clips("voice"), [.. VoiceLines.Read(Places.Talk).Select(speaker.RecipeFor)]);
+            return 0;
+        case ["music"]:
+            Tools.Require(Tools.ForMusic);
+            foreach (var folder in Directory.GetDirectories(Places.Scores).Order())
+            {
+                var recipes = Directory.GetFiles(folder, "*.score").Select(Orchestra.RecipeFor);
+                Oven.Bake(Places.Clips(Path.GetFileName(folder)), [.. recipes]);
+            }
+
+            return 0;
+        case ["say", _, ..]:
+            Tools.Require(Tools.ForVoice);
+            var pronouncer = new Pronouncer(LexiconLoader.Load(Places.Readings));
+            foreach (var text in args[1..])
+            {
+                Console.WriteLine(string.Join(' ', pronouncer.Read(text)));
+            }
+
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception e) when ((e.InnerException ?? e) is BakeException)
+{
+    Console.Error.WriteLine((e.InnerException ?? e).Message);
+    return 1;
+}

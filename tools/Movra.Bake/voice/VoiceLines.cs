@@ -1,0 +1,14 @@
+using Movra.App;
+
+namespace Movra.Bake;
+
+static class VoiceLines
+{
+    /// <summary>One line for each clip that the talk files name. Where words recur, their first gesture counts.</summary>
+    public static IEnumerable<TalkInfo.Voice.VoiceParam> Read(string folder) =>
+        Directory.GetFiles(folder, "*.talk")
+            .Order(StringComparer.Ordinal)
+            .SelectMany(path => TalkScript.Parse(Path.GetFileName(path), File.ReadAllText(path)).VoiceSheet.Param)
+            .Where(line => line.FileName != "")
+            .DistinctBy(line => line.FileName);
+}
