@@ -8,6 +8,7 @@ public sealed partial class AlarmSettings : ISerializationSteps
 {
     public const int StartSituationId = 10;
     public const int SituationMaxCount = 12;
+    const Week WorkingDays = Week.Monday | Week.Tuesday | Week.Wednesday | Week.Thursday | Week.Friday;
 
     [Flags]
     public enum Week
@@ -36,9 +37,8 @@ public sealed partial class AlarmSettings : ISerializationSteps
     /// <summary>The master switch of the wake alarm.</summary>
     [Saved] public bool AlarmTotal { get; set; } = true;
 
-    /// <summary>The chosen days as <see cref="Week"/> bits. They are remembered while the master switch is off.</summary>
-    [Saved]
-    public int AlarmWeek { get; set; } = (int)(Week.Monday | Week.Tuesday | Week.Wednesday | Week.Thursday | Week.Friday);
+    /// <summary>The chosen days as <see cref="Week"/> bits, remembered while the master switch is off.</summary>
+    [Saved] public int AlarmWeek { get; set; } = (int)WorkingDays;
 
     [Saved] public bool Snooze { get; set; }
     [Saved] public int SoundId { get; set; }

@@ -65,7 +65,8 @@ public sealed partial class CharacterData : ISerializationSteps
 
     public void SetChangeColor(int clothId, HSV hsv) => ClothsColor[clothId] = hsv.ToUInt();
 
-    public HSV GetChangeColor(int clothId) => ClothsColor.TryGetValue(clothId, out uint packed) ? new(packed) : HSV.White;
+    public HSV GetChangeColor(int clothId) =>
+        ClothsColor.TryGetValue(clothId, out uint packed) ? new(packed) : HSV.White;
 
     public void SetFavorite(int no, FavoriteData data)
     {

@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>Who the user is, with their running counters and day stamps. Whoever changes it asks for the save.</summary>
+/// <summary>Who the user is, with their counters and day stamps. Whoever changes it asks for the save.</summary>
 public sealed class UserData : ISerializationSteps
 {
     public const int MinSync = 998;

@@ -4,6 +4,8 @@ public sealed partial class DietData
 {
     public sealed partial class DietRecord
     {
+        const int WeekDays = DateTimeEx.DayOfWeek;
+
         /// <summary>The size of a bucket of the weight graph.</summary>
         public enum Scale
         {
@@ -24,7 +26,7 @@ public sealed partial class DietData
             }
             var windowStart = scale switch
             {
-                Scale.Week => BucketEnd(oldDate.Date.AddDays(1 - DateTimeEx.DayOfWeek)),
+                Scale.Week => BucketEnd(oldDate.Date.AddDays(1 - WeekDays)),
                 Scale.Month => oldDate.Date.AddDays(1 - oldDate.Day),
                 _ => oldDate.Date,
             };
@@ -36,7 +38,7 @@ public sealed partial class DietData
 
             DateTime BucketEnd(DateTime day) => scale switch
             {
-                Scale.Week => day.AddDays((newDate.DayOfWeek - day.DayOfWeek + DateTimeEx.DayOfWeek) % DateTimeEx.DayOfWeek),
+                Scale.Week => day.AddDays((newDate.DayOfWeek - day.DayOfWeek + WeekDays) % WeekDays),
                 Scale.Month => day.AddDays(DateTime.DaysInMonth(day.Year, day.Month) - day.Day),
                 _ => day,
             };

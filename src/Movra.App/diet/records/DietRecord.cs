@@ -57,7 +57,7 @@ public sealed partial class DietData
             return Count == 0 ? null : At(position >= 0 ? position : Count - 1);
         }
 
-        /// <summary>The position of the oldest day on or after the key, or of the newest on or before it; else -1.</summary>
+        /// <summary>The position of that day, or else of the nearest one on the side asked for; else -1.</summary>
         public int SerchNearKeyIdx(uint key, bool after)
         {
             int position = after ? CountLaterThan(key - 1L) - 1 : CountLaterThan(key);

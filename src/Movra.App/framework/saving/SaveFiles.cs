@@ -60,6 +60,10 @@ public sealed class SaveFiles(string directory, string encryptId, string passwor
     static void CopyData(string srcPath, string dstPath)
     {
         byte[] bytes = File.ReadAllBytes(srcPath);
-        SafeFile.Replace(dstPath, bytes.Length > 0 ? bytes : throw new SaveSystem.CodeException(EmptyCopySource, "bu empty"));
+        if (bytes.Length == 0)
+        {
+            throw new SaveSystem.CodeException(EmptyCopySource, "bu empty");
+        }
+        SafeFile.Replace(dstPath, bytes);
     }
 }

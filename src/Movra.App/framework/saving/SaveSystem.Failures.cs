@@ -11,7 +11,7 @@ public sealed partial class SaveSystem
         public int errorCode { get; } = errorCode;
     }
 
-    /// <summary>Puts the still enciphered bytes of an unreadable save into the log, in place of a stack trace.</summary>
+    /// <summary>Logs the still enciphered bytes of an unreadable save in place of a stack trace.</summary>
     public sealed class SVLException(string message, byte[] bytes) : Exception(message)
     {
         public override string StackTrace => string.Concat(bytes.Select(value => $"{value} "));

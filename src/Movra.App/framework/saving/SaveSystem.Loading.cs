@@ -23,6 +23,12 @@ public sealed partial class SaveSystem
                 saveDatas[slot].Initialize();
                 isAnyRecordNew = true;
             }
+            if (World.Current.Host.Find<RecordSeed>()?.Invoke(saveDatas[slot]) is { } seeded)
+            {
+                saveDatas[slot] = seeded;
+                unwritten[slot] = RecordJson.Write(seeded);
+                isAnyRecordNew = true;
+            }
             saveDatas[slot].OnLoad();
         }
         return isAnyRecordNew;

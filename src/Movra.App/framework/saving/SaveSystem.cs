@@ -45,7 +45,7 @@ public sealed partial class SaveSystem : SingletonMono<SaveSystem>
 
     public bool IsLoadError => LoadErrorCode != 0;
 
-    /// <summary>Does nothing during a load error, so that the damaged files stay until the user gives them up.</summary>
+    /// <summary>Does nothing during a load error, so damaged files stay until the user gives them up.</summary>
     public void Save()
     {
         if (!IsLoadError)

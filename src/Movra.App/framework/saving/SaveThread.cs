@@ -54,7 +54,7 @@ public sealed partial class SaveThread : Component
         }
     }
 
-    /// <summary>Blocks until every requested save has been tried. A simulated clock would outrun the disk otherwise.</summary>
+    /// <summary>Blocks until every requested save has been tried.</summary>
     public void WaitUntilWritten()
     {
         lock (jobLocker)

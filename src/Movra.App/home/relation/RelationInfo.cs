@@ -54,9 +54,10 @@ public sealed record RelationInfo(
         public sealed record RelationParam(
             [Unique] int level, PresentType[] presentType, int[] presentId, int[] presentNum) : ITableCheck
         {
-            public string? FindFault() => presentType.Length == presentId.Length && presentId.Length == presentNum.Length
-                ? null
-                : "each present needs a type, an id and a number";
+            public string? FindFault() =>
+                presentType.Length == presentId.Length && presentId.Length == presentNum.Length
+                    ? null
+                    : "each present needs a type, an id and a number";
         }
 
         public static class Level

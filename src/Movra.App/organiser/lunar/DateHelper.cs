@@ -47,7 +47,7 @@ public sealed class DateHelper
         }
     }
 
-    /// <summary>The festival and the lunar year, month and day; empty outside the years of the lunar calendar.</summary>
+    /// <summary>The festival and the lunar year, month and day; empty beyond the lunar calendar's range.</summary>
     public string GetNL(int year, int month, int day)
     {
         var date = new DateTime(year, month, day);
@@ -79,7 +79,9 @@ public sealed class DateHelper
     {
         int lunarMonth = GetNLMonthFormString(GetNLMonth(year, month, day));
         int lunarDay = GetNLDayFromString(GetNLDay(year, month, day));
-        return Find(festivals.LunarSheet, $"{lunarMonth}.{lunarDay}") ?? Find(festivals.SolarSheet, $"{month}.{day}") ?? "";
+        return Find(festivals.LunarSheet, $"{lunarMonth}.{lunarDay}")
+            ?? Find(festivals.SolarSheet, $"{month}.{day}")
+            ?? "";
 
         static string? Find(Sheet<FestivalInfo.DayParam> sheet, string key) =>
             Array.Find(sheet.Param, row => row.key == key)?.text;

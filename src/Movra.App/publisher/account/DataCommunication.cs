@@ -11,7 +11,7 @@ public sealed partial class DataCommunication : Component
     public static DataCommunication Instance => Scenes.Find<DataCommunication>()
         ?? Scenes.Keep(new Node(nameof(DataCommunication)).Add(new DataCommunication()));
 
-    /// <summary>None, or "/" and one plain folder name. It is appended to the data path, so nothing else is taken.</summary>
+    /// <summary>None, or "/" and one plain folder name. It joins the data path, so nothing else is taken.</summary>
     public string? strAccountDirectory
     {
         get;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Movra.Engine;
 
-/// <summary>Small values that the program keeps for the whole device, across accounts. Each is written at once.</summary>
+/// <summary>Small values kept for the whole device, across accounts. Each is written at once.</summary>
 public static class Preferences
 {
     static PreferenceStore Store => World.Current.Service<PreferenceStore>();

@@ -42,7 +42,9 @@ public static class TableFile
         object table = constructor.Invoke(Array.ConvertAll(parameters, parameter =>
             sheets[parameter.Position]?.ToSheet()
             ?? throw new ContentException(fileName, 1, $"the sheet [{NameOf(parameter)}] is missing")));
-        return (table as ITableCheck)?.FindFault() is { } wrong ? throw new ContentException(fileName, 1, wrong) : table;
+        return (table as ITableCheck)?.FindFault() is { } wrong
+            ? throw new ContentException(fileName, 1, wrong)
+            : table;
     }
 
     static SheetReader Begin(string name, ParameterInfo[] parameters, SheetReader?[] sheets)

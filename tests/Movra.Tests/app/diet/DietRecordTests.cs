@@ -21,10 +21,16 @@ public sealed class DietRecordTests
     [InlineData(Scale.Day, 305, 310, new[] { 301, 302, 312, 313 }, new[] { 312, 302 })]
     [InlineData(Scale.Day, 305, 310, new[] { 301, 302 }, new[] { 302 })]
     [InlineData(Scale.Day, 305, 310, new[] { 312, 313 }, new[] { 312 })]
-    [InlineData(Scale.Week, 312, 323, new[] { 302, 303, 308, 309, 323, 324, 330, 331 }, new[] { 330, 324, 323, 309, 308, 303 })]
-    [InlineData(Scale.Month, 315, 510, new[] { 101, 201, 229, 301, 531, 601, 630, 701 }, new[] { 630, 601, 531, 301, 229, 201 })]
-    public void AWindowComesWithTheNearestBucketOnEitherSide(Scale scale, int from, int to, int[] days, int[] expected) =>
-        Assert.Equal(expected, Series(days).GetRecord(Day(from), Day(to).AddHours(9), scale)!.Select(day => (int)day.value));
+    [InlineData(Scale.Week, 312, 323,
+        new[] { 302, 303, 308, 309, 323, 324, 330, 331 }, new[] { 330, 324, 323, 309, 308, 303 })]
+    [InlineData(Scale.Month, 315, 510,
+        new[] { 101, 201, 229, 301, 531, 601, 630, 701 }, new[] { 630, 601, 531, 301, 229, 201 })]
+    public void AWindowComesWithTheNearestBucketOnEitherSide(Scale scale, int from, int to, int[] days, int[] expected)
+    {
+        var window = Series(days).GetRecord(Day(from), Day(to).AddHours(9), scale)!;
+
+        Assert.Equal(expected, window.Select(day => (int)day.value));
+    }
 
     [Theory]
     [InlineData(101, 1, -1, 305)]
@@ -36,7 +42,8 @@ public sealed class DietRecordTests
         var series = Series(305, 310);
         uint key = DateTimeToKey(Day(day));
 
-        Assert.Equal((after, before), (series.SerchNearKeyIdx(key, after: true), series.SerchNearKeyIdx(key, after: false)));
+        Assert.Equal(after, series.SerchNearKeyIdx(key, after: true));
+        Assert.Equal(before, series.SerchNearKeyIdx(key, after: false));
         Assert.Equal(Day(near), series.GetRecordNear(key)!.time);
     }
 

@@ -43,7 +43,8 @@ public sealed class FileTests : IDisposable
         var settings = new SettingsStore(folder, data);
         settings.Override("port", "80");
 
-        Assert.Equal(("https://a/?b=c", true, 80), (settings.Get("link"), settings.GetBool("camera"), settings.GetInt("port")));
+        Assert.Equal("https://a/?b=c", settings.Get("link"));
+        Assert.Equal((true, 80), (settings.GetBool("camera"), settings.GetInt("port")));
         Assert.Equal(2, settings.Faults.Count);
     }
 }

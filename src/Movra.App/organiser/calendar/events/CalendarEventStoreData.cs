@@ -13,7 +13,7 @@ public sealed partial class CalendarEventStoreData : ISerializationSteps
 
     public IEnumerable<EventData> On(DayOfWeek dayOfWeek) => eventIDDictionarysByDayOfWeek?[dayOfWeek] ?? [];
 
-    /// <summary>Rebuilds the indexes. An impossible event or a repeated id is left out, but stays in the list.</summary>
+    /// <summary>Rebuilds the indexes. Impossible events and repeated ids are left out but stay listed.</summary>
     public void Setup()
     {
         eventIDDictionary.Clear();

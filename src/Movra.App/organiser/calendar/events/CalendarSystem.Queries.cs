@@ -36,7 +36,7 @@ public sealed partial class CalendarSystem
     public List<EventData> GetEventAfterTheDay(DateTime theDay) =>
         [.. Store?.Indexed.Where(e => !e.isRepeatEveryWeek && e.Date >= theDay) ?? []];
 
-    /// <summary>The first event to start after that instant; for a weekly event, a copy with the date it occurs.</summary>
+    /// <summary>The first event to start after that instant; for a weekly event, a copy dated that day.</summary>
     public EventData? GetNearestEvent(DateTime theDateTime)
     {
         // Eight days, because today's occurrence may be over. Weekly events come first so that they win a tie.
@@ -48,7 +48,7 @@ public sealed partial class CalendarSystem
             .MinBy(e => e.StartOn(e.Date));
     }
 
-    /// <summary>The next event from now. It is only searched for again once it has started, so asking is cheap.</summary>
+    /// <summary>The next event from now. Asking is cheap: it is searched for again once it has started.</summary>
     public EventData? GetNearestEvent()
     {
         if (Store is not null && nearestEvent?.StartOn(nearestEvent.Date) < DateTimeEx.Now)

@@ -39,7 +39,7 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
 
     public void SortEvent() => SortEvent(eventStore?.eventList);
 
-    /// <summary>Adds the event, or replaces the one with its id. After a failed write the change stays in memory.</summary>
+    /// <summary>Adds the event, or replaces the one with its id. A failed write leaves it in memory.</summary>
     /// <returns>Whether the file was written.</returns>
     public bool AddEvent(EventData eventData)
     {

@@ -33,14 +33,16 @@ public sealed partial class CalendarEventStoreData
         [Saved] public long createdTimeTick = DateTimeEx.Now.Ticks;
 
         /// <summary>False for a date or a time that does not exist, which only a damaged file holds.</summary>
-        public bool IsPossible => CalendarDate.Exists(year, month, day)
-            && (isEndDate || (IsTime(startDateTimeHour, startDateTimeMinute) && IsTime(endDateTimeHour, endDateTimeMinute)));
+        public bool IsPossible => CalendarDate.Exists(year, month, day) && (isEndDate || HasPossibleTimes);
 
         public DateTime Date => new(year, month, day);
 
         public TimeSpan StartTime => new(startDateTimeHour, startDateTimeMinute, 0);
 
         public TimeSpan EndTime => new(endDateTimeHour, endDateTimeMinute, 0);
+
+        bool HasPossibleTimes =>
+            IsTime(startDateTimeHour, startDateTimeMinute) && IsTime(endDateTimeHour, endDateTimeMinute);
 
         public static EventData Create(
             string name, int iconID, bool isEndDate, int year, int month, int day, int startDateTimeHour,

@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>The day stamps. A stamp's id is its list times <see cref="StampsPerList"/> plus its place in the list.</summary>
+/// <summary>The day stamps. An id is its list times <see cref="StampsPerList"/> plus its place there.</summary>
 public sealed record StampInfo(Sheet<StampInfo.ListParam> ListSheet, Sheet<StampInfo.ListInfo.ItemInfo> StampSheet)
     : ITableCheck
 {

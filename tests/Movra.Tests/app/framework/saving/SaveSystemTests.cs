@@ -64,7 +64,8 @@ public sealed class SaveSystemTests : SaveTest
                     'r' => Enciphered("""{"userData":{"lastAlarmTick":-5}}"""),
                     _ => Enciphered($$"""{"tutorialState":{{kind}}}"""),
                 };
-                SafeFile.Replace(FileOf($"SaveData{generation}"), content, WallClock.Now.AddMinutes(minutes[generation]));
+                var written = WallClock.Now.AddMinutes(minutes[generation]);
+                SafeFile.Replace(FileOf($"SaveData{generation}"), content, written);
             }
         });
 

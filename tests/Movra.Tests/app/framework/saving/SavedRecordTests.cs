@@ -37,7 +37,8 @@ public sealed class SavedRecordTests : SaveTest
     [InlineData("ProductData",
         "serializeHasProducts serializeUnlockProducts noProductUnlockItemType noProductUnlockItemIds")]
     [InlineData("OptionData", """
-        bgmID bgmVolume seVolume voiceVolume bgmCheck seCheck voiceCheck textManual textSpeed energySaving vibration gyro
+        bgmID bgmVolume seVolume voiceVolume bgmCheck seCheck voiceCheck textManual textSpeed energySaving vibration
+        gyro
         """)]
     [InlineData("ItemData", "typesSerialize countSerialize productSelectedSerial")]
     [InlineData("InfoData", """
@@ -65,7 +66,8 @@ public sealed class SavedRecordTests : SaveTest
     public void ANewSaveHasItsOutfitSlotsAndStampNames()
     {
         Assert.Equal(
-            """{"typesSerialize":[5],"countSerialize":[3],"productSelectedSerial":[]}""", RecordJson.Write(Save.ItemData));
+            """{"typesSerialize":[5],"countSerialize":[3],"productSelectedSerial":[]}""",
+            RecordJson.Write(Save.ItemData));
         Assert.Contains("\"sleepBonusTick\":0,", RecordJson.Write(Save.UserData));
         Assert.Equal((24, "日程"), (Save.StampList1Names.Count, Save.StampList4Names[2]));
 
@@ -80,8 +82,8 @@ public sealed class SavedRecordTests : SaveTest
     {
         var save = RecordJson.Read<SaveData>("""
             {"userData":{"tipsIdsSerial":null},"playedTutorialExSeral":null,
-             "characterData":{"clothsColorKey":[11000,11000,12000],"clothsColorValue":[1,2],"getRelationLevelBonus":[true],
-                              "favorite":[null,{"clothesIds":[1,2],"colors":[9]}]},
+             "characterData":{"clothsColorKey":[11000,11000,12000],"clothsColorValue":[1,2],
+                              "getRelationLevelBonus":[true],"favorite":[null,{"clothesIds":[1,2],"colors":[9]}]},
              "productData":{"noProductUnlockItemType":[2,0],"noProductUnlockItemIds":[50020]},
              "itemData":{"typesSerialize":[0,0,5,1],"countSerialize":[7,9,1]}}
             """);
