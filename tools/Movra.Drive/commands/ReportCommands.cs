@@ -5,7 +5,8 @@ namespace Movra.Drive;
 
 static class ReportCommands
 {
-    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    public static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Print(object report) => Console.WriteLine(JsonSerializer.Serialize(report, Readable));
 

@@ -1,3 +1,4 @@
+using Movra.App;
 using Movra.Device;
 
 namespace Movra.Drive;
@@ -23,6 +24,8 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
     public Random Random { get; } = new(options.Seed + handover.Life);
 
     public List<LogEntry> Logged { get; } = [];
+
+    public Seeds Seeds { get; } = new();
 
     public bool HasStarted => app is not null;
 
@@ -54,6 +57,7 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
             Random = new Random(Random.Next()),
             Window = (IWindow?)window?.Native ?? new HeadlessWindow(),
         };
+        host.Provide<RecordSeed>(Seeds.ApplyTo);
         window?.Native.OfferSound(host);
 
         app = new RunningApp(options.Start, host, Computer);
@@ -70,6 +74,11 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
         window?.WaitForFrame(App);
         Step();
         window?.Native.Draw(App);
+        if (window is null)
+        {
+            // A save then always reports in the next frame, however far simulated time outruns the disk.
+            SaveSystem.InstanceOrNull?.SaveThread.WaitUntilWritten();
+        }
     }
 
     /// <summary>The logic of one frame, and nothing else.</summary>
