@@ -46,6 +46,15 @@ public abstract class WorldTest : IDisposable
         return content;
     }
 
+    /// <summary>The bytes that an action allocates once it has been run in.</summary>
+    protected static long AllocatedBy(Action action)
+    {
+        action();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     protected void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -11,35 +11,28 @@ static class LaunchLayout
             .Having(new LaunchScene { Logo = logo, EmptyText = preparing });
     }
 
-    public static Node Sky() => Picture("Sky", "logo/sky").Fill();
+    public static Node Sky() => Ui.Picture("logo/sky").Named("Sky").Fill();
 
-    public static Node Logo() => new Node("Logo").At(Anchor.Center, y: 110).With(
-        Picture("Glow", "logo/glow").Sized(640).At(Anchor.Center, y: 130),
-        Picture("Moon", "logo/crescent").Sized(240).At(Anchor.Center, x: 4, y: 130),
-        Sparkle(84, Tone.OnFill).Named("Star").At(Anchor.Center, x: 50, y: 168),
-        Sparkle(32, Tone.Gold).Named("Spark").At(Anchor.Center, x: 112, y: 222),
-        Picture("Name", "logo/name").At(Anchor.Center, y: -96),
-        Line("Motto", "每 一 天 ， 都 有 我 陪 着 你", size: 24).At(Anchor.Center, y: -204).Faded(0.85f));
+    public static Node Logo() => new Node("Logo").At(Anchor.Center, y: 90).With(
+        Ui.Picture("logo/glow").Named("Glow").Sized(640).At(Anchor.Center, y: 164),
+        Ui.Picture("logo/crescent").Named("Moon").Sized(240).At(Anchor.Center, x: 4, y: 164),
+        Ui.Sparkle(112, Tone.OnFill).Named("Star").At(Anchor.Center, x: 50, y: 202),
+        Ui.Sparkle(44, Tone.Gold).Named("Spark").At(Anchor.Center, x: 104, y: 250),
+        Ui.Picture("logo/name").Named("Name").At(Anchor.Center, y: -96),
+        Ui.Text("每 一 天 ， 都 有 我 陪 着 你", TypeSize.Body, Tone.OnFill).Named("Motto")
+            .At(Anchor.Center, y: -204).Faded(0.85f));
 
-    public static Node Preparing() => Line("Preparing", "正在准备…", size: 22).At(Anchor.Bottom, y: 290);
-
-    public static Node Picture(string name, string path) =>
-        new Node(name).Having(new Image { Sprite = Sprite.Load(path) });
-
-    public static Node Sparkle(float size, Tone tone) =>
-        new Node("Sparkle").Sized(size).Having(new Image { Sprite = Sprite.Load("logo/sparkle"), Tone = tone });
-
-    static Node Line(string name, string text, float size) =>
-        new Node(name).Having(new Label { Text = text, FontSize = size, Tone = Tone.OnFill });
+    public static Node Preparing() =>
+        Ui.Text("正在准备…", TypeSize.Caption, Tone.OnFill).Named("Preparing").At(Anchor.Bottom, y: 290);
 
     static Node Stars() => new Node("Stars").Fill().With(
-        Star(x: 108, y: 190, size: 30, delay: 0.1f),
-        Star(x: 590, y: 130, size: 22, delay: 0.7f),
-        Star(x: 630, y: 470, size: 34, delay: 0.4f),
-        Star(x: 70, y: 540, size: 20, delay: 1));
+        Star(x: 108, y: 190, size: 40, delay: 0.1f),
+        Star(x: 590, y: 130, size: 30, delay: 0.7f),
+        Star(x: 630, y: 470, size: 44, delay: 0.4f),
+        Star(x: 70, y: 540, size: 28, delay: 1));
 
     static Node Star(float x, float y, float size, float delay) => new Node("Star").At(Anchor.TopLeft, x, y).With(
-        Sparkle(size, Tone.OnFill).Animated(new AnimationClip(length: 2.2f, loops: true)
+        Ui.Sparkle(size, Tone.OnFill).Animated(new AnimationClip(length: 2.2f, loops: true)
         {
             ["scale"] = [(delay, 0), (delay + 0.5f, 1), (delay + 1.1f, 0)],
         }));

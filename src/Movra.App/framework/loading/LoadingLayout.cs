@@ -10,18 +10,20 @@ static class LoadingLayout
         Sparkles(Tone.OnFill).At(Anchor.Bottom, y: 250));
 
     public static LoadUI BetweenScenes() => Screen(fadeIn: 0.16f, fadeOut: 0.22f,
-        new Node("Cover").Fill().Having(new Box { Tone = Tone.Tint, BottomTone = Tone.Page }),
-        LaunchLayout.Picture("Moon", "logo/crescent").Sized(112).At(Anchor.Center, y: 40).Animated(Rocking()),
-        Sparkles(Tone.Primary).At(Anchor.Center, y: -64));
+        Ui.Backdrop(),
+        Ui.Surface("Medal", Tone.Primary, Radius.Pill).Lit().Raised().Sized(148).At(Anchor.Center, y: 48).With(
+            Ui.Picture("logo/crescent").Sized(88).Animated(Rocking()),
+            Ui.Sparkle(38, Tone.OnFill).At(Anchor.Center, x: 19, y: 16)),
+        Sparkles(Tone.Primary).At(Anchor.Center, y: -72));
 
-    static LoadUI Screen(float fadeIn, float fadeOut, params IEnumerable<Node> content) =>
+    static LoadUI Screen(float fadeIn, float fadeOut, params IEnumerable<IHasNode> content) =>
         Canvas.Create("Loading", CanvasOrder.Loading)
-            .With(content)
+            .With([Ui.Blocker(), .. content])
             .Animated(Fading(fadeIn, fadeOut), out var animator)
             .Add(new LoadUI { Animator = animator });
 
     static Node Sparkles(Tone tone) => new Node("Sparkles").With(Enumerable.Range(0, 3).Select(i =>
-        LaunchLayout.Sparkle(26, tone).At(Anchor.Center, x: (i - 1) * 40).Animated(Pulse(delay: i * 0.15f))));
+        Ui.Sparkle(34, tone).At(Anchor.Center, x: (i - 1) * 40).Animated(Pulse(delay: i * 0.15f))));
 
     static AnimationClip Rocking() => new(loops: true) { ["rotation"] = [(0, -10), (0.7f, 8), (1.4f, -10)] };
 

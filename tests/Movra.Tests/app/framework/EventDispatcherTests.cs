@@ -4,8 +4,10 @@ namespace Movra.Tests;
 
 public sealed class EventDispatcherTests : WorldTest
 {
-    readonly GlobalDispatcher dispatcher = GlobalDispatcher.GetInstance();
+    readonly GlobalDispatcher dispatcher;
     readonly List<string> calls = [];
+
+    public EventDispatcherTests() => dispatcher = GlobalDispatcher.GetInstance();
 
     [Fact]
     public void Plain_listeners_run_first_and_one_added_again_moves_to_the_end()

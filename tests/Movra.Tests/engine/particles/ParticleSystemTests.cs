@@ -2,12 +2,12 @@ namespace Movra.Tests;
 
 public sealed class ParticleSystemTests : WorldTest
 {
-    readonly ParticleEffect sparks = new() { Sprite = Sprite.Load("logo/sparkle"), Lifetime = 0.5f };
+    static ParticleEffect Sparks => new() { Sprite = Sprite.Load("icons/sparkle-solid"), Lifetime = 0.5f };
 
     [Fact]
     public void Bursts_come_once_within_the_capacity_and_again_when_replayed()
     {
-        var system = Emit(sparks with { Bursts = [(0, 5), (0.2f, 9)], Duration = 0.2f, Capacity = 12 });
+        var system = Emit(Sparks with { Bursts = [(0, 5), (0.2f, 9)], Duration = 0.2f, Capacity = 12 });
 
         Step(5);
         Assert.Equal(5, system.ParticleCount);
@@ -24,7 +24,7 @@ public sealed class ParticleSystemTests : WorldTest
     [Fact]
     public void A_trail_is_drawn_evenly_along_the_way_the_node_went()
     {
-        var system = Emit(sparks with { Loops = true, TrailSpacing = 100, Colors = [Color.Hex(0xFF0000)] });
+        var system = Emit(Sparks with { Loops = true, TrailSpacing = 100, Colors = [Color.Hex(0xFF0000)] });
         Step();
 
         system.Node.AnchoredPosition = new(250, 0);
@@ -40,7 +40,7 @@ public sealed class ParticleSystemTests : WorldTest
     [Fact]
     public void A_running_effect_allocates_nothing()
     {
-        Emit(sparks with { Loops = true, Duration = 0.3f, Rate = 60, Bursts = [(0, 4)], Speed = (10, 90) });
+        Emit(Sparks with { Loops = true, Duration = 0.3f, Rate = 60, Bursts = [(0, 4)], Speed = (10, 90) });
 
         Assert.Equal(0, AllocatedBy(() => Run(1)));
     }
