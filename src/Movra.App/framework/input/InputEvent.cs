@@ -131,5 +131,9 @@ public sealed class InputEvent : Component, IPointerDown, IPointerUp, IDrag
 
     void Vibrate()
     {
+        if (!SuppressVibrate)
+        {
+            VibrateSystem.Instance.Vibrate(VibrateSystem.Type.Short);
+        }
     }
 }
