@@ -14,6 +14,8 @@ static class SystemLayout
 
         Service(new LoadSystem { FirstScreen = LoadingLayout.StartUp, Screen = LoadingLayout.BetweenScenes }),
         Service(new SceneSystem()),
+        Service(new LocalizeSystem()),
+        TutorialDialogLayout.Service(),
         Service(new InputSystem()));
 
     // The node is named after its service, because the device calls back by object name.

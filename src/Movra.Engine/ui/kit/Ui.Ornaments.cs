@@ -1,0 +1,41 @@
+namespace Movra.Engine;
+
+public static partial class Ui
+{
+    const float TwinkleSeconds = 3.2f;
+
+    /// <summary>Places as fractions of the sky. They keep to its sides, and leave the middle for what lies on it.</summary>
+    static readonly (Vector2 Place, float Size)[] Stars =
+    [
+        (new(0.07f, 0.24f), 14),
+        (new(0.15f, 0.1f), 8),
+        (new(0.27f, 0.88f), 10),
+        (new(0.7f, 0.86f), 16),
+        (new(0.93f, 0.7f), 22),
+        (new(0.86f, 0.16f), 12),
+    ];
+
+    /// <summary>A dusk sky with twinkling stars, to set off a picture or a few words in <see cref="Tone.OnFill"/>.</summary>
+    public static Box NightSky(string name, Corners radius = default)
+    {
+        var sky = Surface(name, Tone.Primary, radius);
+        sky.BottomTone = Tone.Lilac;
+        foreach (var (index, (place, size)) in Stars.Index())
+        {
+            var star = Sparkle(size).At(Anchor.Center).Animated(Twinkle(TwinkleSeconds + index * 0.7f));
+            star.Node.SetAnchors(place, place);
+            sky.With(star);
+        }
+        return sky;
+    }
+
+    /// <summary>An icon on a bright disc with a halo, for a <see cref="NightSky"/>.</summary>
+    public static Node Emblem(Image icon, float size) =>
+        new Node("Emblem").Sized(size).Aligned(Align.Center).Untouchable().With(
+            Surface("Halo", Tone.OnFill, Radius.Pill).Fill(-size / 8).Faded(0.16f),
+            Surface("Disc", Tone.Card, Radius.Pill).Outlined(Tone.Gold, 3).Fill(),
+            icon.Toned(Tone.Action).Sized(size * 0.52f));
+
+    static AnimationClip Twinkle(float seconds) =>
+        new(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.35f), (seconds, 1)] };
+}
