@@ -51,6 +51,7 @@ static void Run(StartOptions options)
     }
 
     using var window = new AppWindow(contentPath, waitsForMonitor: true);
+    using var signals = new QuitSignals();
     using var computer = new DesktopComputer(window);
     var host = new Host
     {

@@ -29,8 +29,6 @@ sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public int Id => process.Id;
-
     /// <summary>One of our own programs, as built beside the tests.</summary>
     public static ChildProcess Of(string project, string[] arguments, Dictionary<string, string?>? environment = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{project}.dll"), .. arguments], environment);
@@ -47,6 +45,14 @@ sealed class ChildProcess : IDisposable
         string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience, cancellation);
         await process.WaitForExitAsync(cancellation);
         return new Result(process.ExitCode, output, await errors);
+    }
+
+    /// <summary>Asks it to end, as logging out would, and waits.</summary>
+    public async Task<Result> Terminate()
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill {process.Id}"]);
+        await kill.Finish();
+        return await Finish();
     }
 
     public void Dispose()

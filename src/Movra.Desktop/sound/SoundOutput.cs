@@ -19,6 +19,12 @@ sealed unsafe class SoundOutput : ISoundOutput, IDisposable
     /// <summary>Null when the computer has no sound device.</summary>
     public static SoundOutput? TryOpen()
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Without a card ALSA has only a page of errors to offer, but a sound server may still answer.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;

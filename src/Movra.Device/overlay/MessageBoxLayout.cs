@@ -7,7 +7,7 @@ static class MessageBoxLayout
     public static Node Create(string title, string message, Action close, out Animator animator) =>
         Canvas.Create("MessageBox", PhoneOverlay.SortOrder).With(
             Ui.Scrim(),
-            Ui.Card("Box", Space.L).Padded(new Insets(Space.XL)).Wide(Width).With(
+            Ui.Card("Box", Space.L).Padded(Space.XL).Wide(Width).With(
                 Ui.IconTile("info", size: 72).Aligned(Align.Center),
                 Literal(title, TypeSize.Heading, Tone.Ink, bold: true),
                 message == "" ? null : Literal(message, TypeSize.Body, Tone.Secondary, bold: false),

@@ -1,0 +1,52 @@
+namespace Movra.Tests;
+
+/// <summary>The program that ./run starts.</summary>
+public sealed class ProgramTests
+{
+    [Fact]
+    public async Task TheProgramShowsItselfKeepsItsFolderToItselfAndEndsWhenAsked()
+    {
+        await using var display = await VirtualDisplay.Start();
+        string[] arguments = ["--data", display.Scratch("data")];
+        using var first = ChildProcess.Of("Movra.Desktop", arguments, display.Environment);
+        await display.Work("windowfocus --sync %1");
+
+        using var second = ChildProcess.Of("Movra.Desktop", arguments, display.Environment);
+        var visit = await second.Finish();
+        visit.AssertSuccess();
+        Assert.Contains("already running", visit.Output);
+
+        for (int patience = 300; CountColours(display) < 100; patience--)
+        {
+            Assert.True(patience > 0, "The window stays blank.");
+            await Task.Delay(100);
+        }
+
+        var result = await first.Terminate();
+        result.AssertSuccess();
+        Assert.DoesNotMatch(@"\[(Exception|Missing)\]", result.Errors);
+    }
+
+    [Theory]
+    [InlineData("--debug", "no display")]
+    [InlineData("--colour", "no option --colour")]
+    [InlineData("--alarm", "--alarm needs a value")]
+    public async Task ARefusedStartIsOneClearLine(string option, string expected)
+    {
+        var data = Directory.CreateTempSubdirectory("movra-test-");
+        using var program = ChildProcess.Of(
+            "Movra.Desktop", ["--data", data.FullName, option], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        var result = await program.Finish();
+
+        data.Delete(recursive: true);
+        Assert.Equal(1, result.Status);
+        Assert.Contains(expected, Assert.Single(result.Errors.Trim().Split('\n')));
+    }
+
+    static int CountColours(VirtualDisplay display)
+    {
+        using var screen = display.Screenshot();
+        return screen.Pixels.Distinct().Count();
+    }
+}
