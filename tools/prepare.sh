@@ -29,11 +29,14 @@ unchanged() {
   [ -e "$stamp" ] && [ -z "$(cd "$root" && find "$@" -newer "$stamp" -print -quit)" ]
 }
 
-# build PROJECT FOLDER...: builds the project unless its last build is newer than everything in the folders.
+# build PROGRAM PROJECT FOLDER...: builds the project unless its last build is newer than everything in the folders,
+# and sets $program to the path of that program.
 build() {
-  local project=$1 name output options=()
-  shift
+  program=$root/artifacts/bin/$1/release/$1.dll
+  local project=$2 name output options=()
+  shift 2
   name=$(basename "$project")
+  [ -e "$program" ] || rm -f "$root"/artifacts/stamps/{"$name",Movra.slnx}
   unchanged "$name" Directory.* "$@" && return 0
   unchanged Movra.slnx Directory.* "$@" && return 0
   command -v dotnet >/dev/null || { echo "Movra needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }

@@ -6,9 +6,9 @@ namespace Movra.Device;
 sealed class VibrationGlow : Graphic
 {
     const float FadeSeconds = 0.3f;
-    const float Thickness = 20;
+    const float Thickness = 10;
 
-    static readonly SKMaskFilter Blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma: 10);
+    static readonly SKMaskFilter Blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma: 8);
 
     float remaining;
 

@@ -10,6 +10,7 @@ public sealed class DriveTests
     [InlineData("clock tomorrow", "Expected a time")]
     [InlineData("restart\nexpect text \"a # b\" # why", "stdin:2: expect text \"a # b\" # why\n  No label shows it")]
     [InlineData("popup \"甲\" \"\"\ntap @Box/Nothing", "@Box/Nothing is not on the screen")]
+    [InlineData("popup \"\\uDBFF\\uDFF0\" \"\"\nwait 1", "Missing glyph")]
     public async Task AFailureNamesItsLineAndItsReason(string script, string expected)
     {
         var result = await Play(script);
