@@ -22,7 +22,7 @@ public sealed class Activity(Phone phone) : Plugin
         }
     }
 
-    /// <summary>Brings the application to the front, which resumes it, and tells it which alarm is the reason.</summary>
+    /// <summary>Brings the application to the front, which resumes it, and tells it which alarm is due.</summary>
     public void Raise(int alarmId = NoAlarm)
     {
         if (alarmId != NoAlarm)

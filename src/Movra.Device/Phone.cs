@@ -12,7 +12,7 @@ public sealed class Phone : IDevice
         Notifications = new NotificationTray(computer);
     }
 
-    /// <summary>Raised at least once a second, even while the application is paused: the place to watch the clock.</summary>
+    /// <summary>Raised at least once a second, even during a pause: the place to watch the clock.</summary>
     public event Action? Polled;
 
     public IComputer Computer { get; }

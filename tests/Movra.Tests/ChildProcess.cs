@@ -30,7 +30,8 @@ sealed class ChildProcess : IDisposable
     }
 
     /// <summary>One of our own programs, as built beside the tests.</summary>
-    public static ChildProcess Of(string project, string[] arguments, Dictionary<string, string?>? environment = null) =>
+    public static ChildProcess Of(
+        string project, string[] arguments, Dictionary<string, string?>? environment = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{project}.dll"), .. arguments], environment);
 
     public void Send(string lines) => process.StandardInput.WriteLine(lines);

@@ -59,7 +59,8 @@ sealed class PointerEvents(AppWindow window, InputQueue input, MouseFingers mous
         }
     }
 
-    Vector2 ToScreen(SDL_TouchFingerEvent finger) => ToScreen(finger.x * window.Size.Width, finger.y * window.Size.Height);
+    Vector2 ToScreen(SDL_TouchFingerEvent finger) =>
+        ToScreen(finger.x * window.Size.Width, finger.y * window.Size.Height);
 
     Vector2 ToScreen(float x, float y) => new Letterbox(window.Size).ToScreen(new Vector2(x, y));
 }

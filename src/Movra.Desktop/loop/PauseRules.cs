@@ -1,6 +1,6 @@
 namespace Movra.Desktop;
 
-/// <summary>Decides when the application is paused and resumed, as leaving it and coming back would on a phone.</summary>
+/// <summary>When the application is paused and resumed, as leaving it and coming back would on a phone.</summary>
 public sealed class PauseRules(Action pause, Action resume)
 {
     DateTime dayLastSeen;

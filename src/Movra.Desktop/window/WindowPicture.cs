@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Movra.Desktop;
 
-/// <summary>What the window shows: the screen between its bars, and the finger that the right button has pinned.</summary>
+/// <summary>What the window shows: the screen between its bars, and the finger that is pinned.</summary>
 sealed class WindowPicture
 {
     const float FingerRadius = 0.05f;

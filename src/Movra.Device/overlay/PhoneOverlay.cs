@@ -1,6 +1,6 @@
 namespace Movra.Device;
 
-/// <summary>What the phone itself shows above the application: message boxes, and a glow in place of vibration.</summary>
+/// <summary>What the phone itself shows above the application: message boxes, and a glow for vibration.</summary>
 public sealed class PhoneOverlay : Component
 {
     /// <summary>Above every canvas of the application.</summary>
@@ -43,7 +43,8 @@ public sealed class PhoneOverlay : Component
         else if (messages.TryPeek(out var next))
         {
             Input.Focus = null;
-            messageBox = Node.AddChild(MessageBoxLayout.Create(next.Title, next.Message, CloseMessage, out var entrance));
+            messageBox = MessageBoxLayout.Create(next.Title, next.Message, CloseMessage, out var entrance);
+            Node.AddChild(messageBox);
             entrance.Show();
         }
     }

@@ -1,6 +1,6 @@
 namespace Movra.Device;
 
-/// <summary>Moves the phone by keyboard: hold ← or → to tilt, ↑ to turn over, ↓ to shake; F lays it face down.</summary>
+/// <summary>Moves the phone: hold ← or → to tilt, ↑ to turn over, ↓ to shake; F lays it face down.</summary>
 sealed class MotionKeys : Component
 {
     bool isFaceDown;

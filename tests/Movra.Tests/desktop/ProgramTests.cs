@@ -34,8 +34,8 @@ public sealed class ProgramTests
     public async Task ARefusedStartIsOneClearLine(string option, string expected)
     {
         var data = Directory.CreateTempSubdirectory("movra-test-");
-        using var program = ChildProcess.Of(
-            "Movra.Desktop", ["--data", data.FullName, option], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        using var program = ChildProcess.Of("Movra.Desktop", ["--data", data.FullName, option], noDisplay);
 
         var result = await program.Finish();
 

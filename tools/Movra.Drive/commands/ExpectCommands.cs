@@ -23,7 +23,7 @@ static class ExpectCommands
         Require(requests.Exists(request => request.Contains(text)), $"It was asked for: {string.Join("; ", requests)}");
     }
 
-    [Command("expect file PATTERN", "the data folder has such a file, as in Pictures/Movra/*.jpg", NeedsApplication = false)]
+    [Command("expect file PATTERN", "the data folder has it, as in Memo/*.memo", NeedsApplication = false)]
     static void FileExists(Player player, Line line)
     {
         string pattern = Path.Combine(player.DataPath, line.Word());

@@ -11,7 +11,7 @@ static class Hand
     // Some things bob or pulse for ever; a user would tap them all the same.
     const float LongestSettling = 1.5f;
 
-    /// <summary>Waits for the target to be within reach and to come to rest, and answers where it is on screen.</summary>
+    /// <summary>Waits for the target to be within reach and to come to rest, and answers where it is.</summary>
     public static Vector2 Aim(this Player player, Target target)
     {
         if (target is Target.Point point)

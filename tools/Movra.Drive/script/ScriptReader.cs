@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Movra.Drive;
 
-/// <summary>Reads a script one line at a time, so that standard input can be typed, and passed to the next life.</summary>
+/// <summary>Reads a line at a time, so that standard input can be typed, and passed to the next life.</summary>
 sealed class ScriptReader : IDisposable
 {
     readonly Stream stream;

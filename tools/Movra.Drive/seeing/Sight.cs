@@ -23,7 +23,7 @@ static class Sight
 
     public static bool Shows(string text) => Labels(text).Any();
 
-    /// <summary>What clips and the screen's edges leave of a node; null if that is nothing or it is faded out.</summary>
+    /// <summary>What clips and the screen's edges leave of a node; null if nothing, or if it is faded out.</summary>
     public static Rect? VisiblePart(Node node)
     {
         var min = Vector2.Max(node.ScreenRect.Min, Vector2.Zero);
@@ -33,7 +33,8 @@ static class Sight
         foreach (var above in Lineage(node))
         {
             var canvas = above.Get<Canvas>();
-            alpha *= canvas is { Enabled: false } && isSameLayer || above.Scale.X * above.Scale.Y == 0 ? 0 : above.Alpha;
+            bool isHidden = isSameLayer && canvas is { Enabled: false } || above.Scale.X * above.Scale.Y == 0;
+            alpha *= isHidden ? 0 : above.Alpha;
             if (isSameLayer && above != node && above.Get<Clip>() is { Enabled: true })
             {
                 min = Vector2.Max(min, above.ScreenRect.Min);
