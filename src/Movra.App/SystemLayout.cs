@@ -14,6 +14,8 @@ static class SystemLayout
 
         Service(new LoadSystem { FirstScreen = LoadingLayout.StartUp, Screen = LoadingLayout.BetweenScenes }),
         Service(new SceneSystem()),
+        DialogLayout.Service(),
+        Service(new BoundsSystem()),
         Service(new LocalizeSystem()),
         TutorialDialogLayout.Service(),
         Service(new InputSystem()));

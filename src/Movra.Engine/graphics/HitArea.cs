@@ -1,7 +1,7 @@
 namespace Movra.Engine;
 
 /// <summary>A rectangle that takes hits and draws nothing.</summary>
-public sealed class HitArea : Graphic
+public class HitArea : Graphic
 {
     protected override void OnDraw(Painter painter) { }
 }

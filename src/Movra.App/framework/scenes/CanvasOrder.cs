@@ -1,9 +1,10 @@
 namespace Movra.App;
 
-/// <summary>What is drawn over what. A scene's own canvases stay below <see cref="Header"/>.</summary>
+/// <summary>What is drawn over what. But for its dialogs, a scene stays below <see cref="Header"/>.</summary>
 public static class CanvasOrder
 {
     public const int Header = 100;
+    public const int SceneDialog = 150;
     public const int Tips = 200;
     public const int Dialog = 300;
     public const int Alarm = 400;

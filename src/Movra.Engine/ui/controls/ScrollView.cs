@@ -62,6 +62,9 @@ public sealed class ScrollView : Graphic, IDrag, IWheel
 
     public void ScrollToStart() => Offset = 0;
 
+    /// <summary>Glides towards the end by a distance, or towards the start by a negative one.</summary>
+    public void ScrollBy(float distance) => motion.GlideBy(distance);
+
     /// <summary>Puts children into <see cref="Content"/>.</summary>
     public ScrollView Holding(params IEnumerable<IHasNode?> children)
     {
@@ -113,7 +116,7 @@ public sealed class ScrollView : Graphic, IDrag, IWheel
     {
         if (Enabled && Range > 0)
         {
-            motion.GlideBy(-steps * WheelStep);
+            ScrollBy(-steps * WheelStep);
         }
         else
         {

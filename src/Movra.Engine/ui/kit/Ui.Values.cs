@@ -7,8 +7,8 @@ public static partial class Ui
     const float SliderWidth = 324;
     const float MenuRowHeight = 64;
 
-    /// <summary>Above every canvas that a dropdown can be on.</summary>
-    const int MenuSortOrder = 500;
+    /// <summary>Above the canvases of a scene, and below whatever interrupts it.</summary>
+    const int MenuSortOrder = 190;
 
     /// <summary>A bar that takes its width from the layout.</summary>
     public static Gauge Gauge(string name, Tone tone = Tone.Gold, float height = 14)

@@ -1,0 +1,63 @@
+using Movra.App;
+using SkiaSharp;
+using ColorTag = Movra.App.SkinInfo.Types.Color;
+using ImageTag = Movra.App.SkinInfo.Types.Image;
+
+namespace Movra.Tests;
+
+public sealed class SkinTests : WorldTest
+{
+    static SkinSystem Skins => SkinSystem.Instance;
+
+    [Fact]
+    public void EverySkinHasEveryColourAndPicture()
+    {
+        Assert.Equal(UserData.FirstSkinId, Skins.NowId);
+        foreach (int id in Skins.SkinInfo.Keys)
+        {
+            Skins.ChangeSkin(id);
+            Assert.All(Enum.GetValues<ColorTag>(), tag => Assert.Contains(tag, Skins.SkinData.ColorData));
+            Assert.All(Enum.GetValues<ImageTag>(), tag => Assert.NotNull(Skins.GetSprite(tag)));
+        }
+    }
+
+    [Fact]
+    public void AnUnknownIdGivesTheDefaultSkinAndRefreshesHiddenElements()
+    {
+        var label = Ui.Body();
+        Show(label.Skinned(ColorTag.Warn_main).Hidden());
+        label.Color = Color.Black;
+        Theme.Current = Theme.Default.With(Tone.Accent, Color.Black);
+
+        Skins.ChangeSkin(12345);
+
+        Assert.Equal((0, Theme.Default[Tone.Accent]), (Skins.NowId, label.Color));
+    }
+
+    [Fact]
+    public void OneToneRowRecoloursTheThemeAndThePictures()
+    {
+        var green = new Color(0, 1, 0);
+        var own = new Skin(new([new(Tone.Action, green)]), new([]), new([]));
+
+        var skin = new SkinData(Tables.Load<Skin>("UI/Skin"), own);
+
+        using var badge = SKBitmap.FromImage(skin.SpriteOf(ImageTag.badge_New)!.ImageAt(1));
+        Assert.Equal((green, green.ToSkia()), (skin.Theme[Tone.Action], badge.GetPixel(20, 15)));
+    }
+
+    [Fact]
+    public void ACustomButtonSwitchesItsTagsAndTintsItsOtherGraphics()
+    {
+        var button = Show(SkinLayout.Button("Buy", "购买"));
+        button.Feedback = Feedback.Tint;
+
+        World.Input.PointerDown(InputQueue.Mouse, Screen.Size / 2);
+        Run(0.5f);
+        Assert.True(button.Caption.Opacity < 1);
+        button.Interactable = false;
+
+        Assert.Equal(ImageTag.deactive_M, button.Node.Require<SkinImage>().SpriteTag);
+        Assert.Equal(Skins.GetColor(ColorTag.No_main), button.Caption.Color);
+    }
+}
