@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace Movra.Puppet;
+
+/// <summary>Named layers of vector art, rasterised into an atlas at whatever scale they are shown.</summary>
+public sealed class PuppetTexture : ILayerShapes
+{
+    static readonly ConcurrentDictionary<string, PuppetTexture> Loaded = [];
+
+    readonly LayeredSvg art;
+    readonly Dictionary<string, Coverage> coverage;
+
+    PuppetTexture(string svg, string name)
+    {
+        art = new LayeredSvg(svg, name);
+        coverage = art.Layers.ToDictionary(layer => layer, layer => CoverageScan.Of(art, layer));
+    }
+
+    IReadOnlyList<string> ILayerShapes.Layers => art.Layers;
+
+    /// <summary>Reads an SVG file, or a <c>.dye</c> file that names one and swaps some of its colours.</summary>
+    public static PuppetTexture Load(string path) => Loaded.GetOrAdd(Path.GetFullPath(path), Read);
+
+    Coverage ILayerShapes.CoverageOf(string layer) => coverage[layer];
+
+    internal Atlas Rasterise(float scale) => new(art, coverage, scale);
+
+    static PuppetTexture Read(string path) =>
+        new(Path.GetExtension(path) == ".dye" ? Dye(path) : File.ReadAllText(path), Path.GetFileName(path));
+
+    static string Dye(string path)
+    {
+        string svg = "";
+        foreach (var statement in Statement.ReadAll(path, File.ReadAllText))
+        {
+            var words = statement.Head;
+            svg = words.Take("art")
+                ? File.ReadAllText(statement.NextPath())
+                : svg.Replace(words.Expect("swap").Next(), words.Next(), StringComparison.OrdinalIgnoreCase);
+        }
+        return svg;
+    }
+}

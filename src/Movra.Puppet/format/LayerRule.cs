@@ -1,0 +1,53 @@
+namespace Movra.Puppet;
+
+/// <summary>A <c>layer</c> statement: how the layers whose names begin with a prefix are rigged.</summary>
+sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
+{
+    const float DefaultCell = 24;
+
+    public float Cell { get; private set; } = DefaultCell;
+
+    public string? Part { get; private set; }
+
+    public string[]? Masks { get; private set; }
+
+    public bool MaskOnly { get; private set; }
+
+    public OpacityKeys[] Opacity { get; private set; } = [];
+
+    public static LayerRule Read(Statement statement, DeformerReader deformers, ParameterTable parameters)
+    {
+        var words = statement.Head;
+        var rule = new LayerRule(words.Next(), deformers.Read(words.Expect("on")), (int)words.Expect("order").Number());
+        rule.Cell = words.Take("cell") ? words.Number() : DefaultCell;
+        rule.Part = words.Take("part") ? words.Next() : null;
+        rule.MaskOnly = words.Take("unseen");
+        if (words.Take("inside"))
+        {
+            rule.Masks = words.Take("borrowed") ? [] : words.Next().Split('+');
+        }
+        rule.Opacity = [.. statement.Body.Select(line => ReadOpacity(line, parameters))];
+        return rule;
+    }
+
+    public DrawableRig Bind(string layer, Mesh mesh) => new(layer, mesh, Deformer.Value)
+    {
+        Order = Order,
+        Part = Part,
+        Masks = Masks,
+        IsPainted = !MaskOnly,
+        Opacity = Opacity,
+    };
+
+    static OpacityKeys ReadOpacity(Words words, ParameterTable parameters)
+    {
+        int parameter = parameters.Read(words.Expect("opacity"));
+        var keys = new SortedList<float, float>();
+        do
+        {
+            keys[words.Number()] = words.Expect(":").Number();
+        }
+        while (!words.AtEnd);
+        return new OpacityKeys(new KeyAxis(parameter, [.. keys.Keys]), [.. keys.Values]);
+    }
+}

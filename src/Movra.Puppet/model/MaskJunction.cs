@@ -1,0 +1,8 @@
+namespace Movra.Puppet;
+
+/// <summary>Joins the drawables that share their masks: they show only where a mask has paint.</summary>
+public sealed class MaskJunction
+{
+    /// <summary>Empty until another model lends a mask, and while it is empty nothing is cut away.</summary>
+    public List<Drawable> Masks { get; } = [];
+}

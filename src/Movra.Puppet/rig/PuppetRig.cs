@@ -1,0 +1,33 @@
+namespace Movra.Puppet;
+
+/// <summary>What a <c>.puppet</c> file describes. It never changes, so all models made from it share it.</summary>
+public sealed class PuppetRig
+{
+    internal PuppetRig(
+        IReadOnlyList<ParameterRange> parameters, IReadOnlyList<ParameterMix> mixes,
+        IReadOnlyList<DrawableRig> drawables, IReadOnlyList<PendulumRig> pendulums, Matrix3x2 toModel)
+    {
+        Parameters = parameters;
+        Mixes = [.. mixes];
+        Drawables = drawables;
+        Pendulums = pendulums;
+        ToModel = toModel;
+    }
+
+    internal IReadOnlyList<ParameterRange> Parameters { get; }
+
+    internal ParameterMix[] Mixes { get; }
+
+    internal IReadOnlyList<DrawableRig> Drawables { get; }
+
+    internal IReadOnlyList<PendulumRig> Pendulums { get; }
+
+    /// <summary>From the pixels of the art (y down) to the model's units (y up).</summary>
+    internal Matrix3x2 ToModel { get; }
+
+    internal PuppetTexture? Texture { get; init; }
+
+    /// <summary>Reads a file, the files it includes and its art.</summary>
+    /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
+    public static PuppetRig Load(string path) => RigReader.Read(path, File.ReadAllText, PuppetTexture.Load);
+}
