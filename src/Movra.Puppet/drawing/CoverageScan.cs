@@ -41,7 +41,7 @@ static class CoverageScan
         int top = Array.FindIndex(strips, strip => strip != Coverage.Blank);
         if (top < 0)
         {
-            throw new ContentException($"The layer {layer} is empty");
+            throw new InvalidDataException($"The layer {layer} has no paint inside the view box.");
         }
         int bottom = Array.FindLastIndex(strips, strip => strip != Coverage.Blank);
         return new Coverage(page.Top + (top - 1) * Step, Step, strips[top..(bottom + 1)]);

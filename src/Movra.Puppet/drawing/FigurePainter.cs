@@ -16,10 +16,9 @@ sealed class FigurePainter(AtlasCache atlases)
         ordered = [.. figures.SelectMany(f => f.Drawables).Where(d => d.Rig.IsPainted).OrderBy(d => d.Order)];
 
     /// <summary>Draws on a canvas whose coordinates are the models' units.</summary>
-    public void Paint(SKCanvas canvas, float unitsPerArtPixel, Color tint)
+    public void Paint(SKCanvas canvas, float pixelsPerArtPixel, Color tint)
     {
-        var matrix = canvas.TotalMatrix;
-        scale = AtlasCache.ScaleFor(new Vector2(matrix.ScaleX, matrix.SkewY).Length() * unitsPerArtPixel);
+        scale = AtlasCache.ScaleFor(pixelsPerArtPixel);
         MaskJunction? open = null;
         foreach (var drawable in ordered)
         {

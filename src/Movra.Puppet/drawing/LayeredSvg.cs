@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -16,11 +18,11 @@ sealed class LayeredSvg
 
     public LayeredSvg(string text, string name)
     {
-        var root = XElement.Parse(text);
+        var root = XElement.Parse(text, LoadOptions.SetLineInfo);
         float[] box = [.. ((string?)root.Attribute("viewBox") ?? "").Split(' ').Select(Number)];
         if (box is not [_, _, > 0 and < Spacing, > 0 and < Spacing])
         {
-            throw new ContentException($"{name}: it needs a viewBox of less than {Spacing} pixels each way");
+            throw new ContentException(name, 1, $"it needs a viewBox of less than {Spacing} pixels each way");
         }
         Page = SKRect.Create(box[0], box[1], box[2], box[3]);
         foreach (var group in root.Elements(root.Name.Namespace + "g").ToList())
@@ -28,7 +30,7 @@ sealed class LayeredSvg
             string layer = (string?)group.Attribute("id") ?? "";
             if (layer == "" || layers.Contains(layer))
             {
-                throw new ContentException($"{name}: layer {layers.Count + 1} needs an id of its own");
+                throw new ContentException(name, ((IXmlLineInfo)group).LineNumber, "a layer needs an id of its own");
             }
             var place = PlaceOf(layers.Count);
             group.SetAttributeValue("transform", $"translate({place.X} {place.Y}) {group.Attribute("transform")?.Value}");
@@ -60,5 +62,5 @@ sealed class LayeredSvg
         new(index % LayersPerRow * Spacing - (int)Page.Left, index / LayersPerRow * Spacing - (int)Page.Top);
 
     static float Number(string text) =>
-        float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out float value) ? value : 0;
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : 0;
 }

@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Movra.Puppet;
 
 /// <summary>Named layers of vector art, rasterised into an atlas at whatever scale they are shown.</summary>
-public sealed class PuppetTexture : ILayerShapes
+public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
 {
+    /// <summary>Parsing is slow and the result is small, so it is kept from scene to scene.</summary>
     static readonly ConcurrentDictionary<string, PuppetTexture> Loaded = [];
 
     readonly LayeredSvg art;
@@ -19,13 +20,16 @@ public sealed class PuppetTexture : ILayerShapes
     IReadOnlyList<string> ILayerShapes.Layers => art.Layers;
 
     /// <summary>Reads an SVG file, or a <c>.dye</c> file that names one and swaps some of its colours.</summary>
-    public static PuppetTexture Load(string path) => Loaded.GetOrAdd(Path.GetFullPath(path), Read);
+    public static PuppetTexture? Read(string path) =>
+        Resources.Locate(path, ".svg", ".dye") is { } file ? Load(file) : null;
+
+    internal static PuppetTexture Load(string file) => Loaded.GetOrAdd(Path.GetFullPath(file), Parse);
 
     Coverage ILayerShapes.CoverageOf(string layer) => coverage[layer];
 
     internal Atlas Rasterise(float scale) => new(art, coverage, scale);
 
-    static PuppetTexture Read(string path) =>
+    static PuppetTexture Parse(string path) =>
         new(Path.GetExtension(path) == ".dye" ? Dye(path) : File.ReadAllText(path), Path.GetFileName(path));
 
     static string Dye(string path)

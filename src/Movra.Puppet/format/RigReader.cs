@@ -12,6 +12,7 @@ sealed class RigReader
     readonly List<PendulumRig> pendulums = [];
     Matrix3x2 toModel = Matrix3x2.Identity;
     ILayerShapes? art;
+    Words? artLine;
 
     RigReader(Func<string, ILayerShapes> loadArt)
     {
@@ -27,9 +28,10 @@ sealed class RigReader
             reader.Read(statement);
             statement.Head.ExpectEnd();
         }
-        var layers = reader.art?.Layers.Select(layer => reader.Bind(layer, path)) ?? [];
+        var layers = reader.art?.Layers.Select(reader.Bind) ?? [];
         List<DrawableRig> drawables = [.. layers, .. reader.areas];
-        CheckMasks(drawables, path);
+        reader.CheckMasks(drawables);
+        reader.pendulums.RemoveAll(pendulum => !drawables.Exists(drawable => drawable.Deformer.Follows(pendulum.Output)));
         return new PuppetRig(reader.parameters.All, reader.mixes, drawables, reader.pendulums, reader.toModel)
         {
             Texture = reader.art as PuppetTexture,
@@ -43,6 +45,7 @@ sealed class RigReader
         {
             case "art":
                 art = loadArt(statement.NextPath());
+                artLine = words;
                 break;
             case "origin":
                 ReadOrigin(words);
@@ -51,7 +54,7 @@ sealed class RigReader
                 parameters.Declare(words);
                 break;
             case "mix":
-                mixes.Add(ReadMix(words));
+                mixes.Add(new ParameterMix(parameters.Read(words), parameters.Read(words.Expect("plus"))));
                 break;
             case "rotation":
                 deformers.DeclareRotation(statement);
@@ -82,13 +85,6 @@ sealed class RigReader
         float scale = 1 / words.Expect("unit").Number();
         deformers.Axis = origin.X;
         toModel = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(scale, -scale);
-    }
-
-    ParameterMix ReadMix(Words words)
-    {
-        int target = parameters.Read(words);
-        bool multiplies = words.Take("times");
-        return new ParameterMix(target, parameters.Read(multiplies ? words : words.Expect("plus")), multiplies);
     }
 
     PendulumRig ReadPendulum(Statement statement)
@@ -123,20 +119,20 @@ sealed class RigReader
     }
 
     /// <summary>The rule with the longest prefix wins, and of equals the last, so a model can overrule its rig.</summary>
-    DrawableRig Bind(string layer, string path)
+    DrawableRig Bind(string layer)
     {
         var rule = rules.Where(rule => layer.StartsWith(rule.Prefix, StringComparison.Ordinal))
             .OrderBy(rule => rule.Prefix.Length)
-            .LastOrDefault() ?? throw new ContentException($"{Path.GetFileName(path)}: no rule fits the layer {layer}");
+            .LastOrDefault() ?? throw artLine!.Error($"no rule fits the layer {layer}");
         return rule.Bind(layer, Mesh.Over(art!.CoverageOf(layer), rule.Cell));
     }
 
-    static void CheckMasks(List<DrawableRig> drawables, string path)
+    void CheckMasks(List<DrawableRig> drawables)
     {
         var wanted = drawables.SelectMany(drawable => drawable.Masks ?? []);
         if (wanted.Except(drawables.Select(drawable => drawable.Name)).FirstOrDefault() is { } missing)
         {
-            throw new ContentException($"{Path.GetFileName(path)}: the art lacks the mask layer {missing}");
+            throw artLine!.Error($"the art lacks the mask layer {missing}");
         }
     }
 }

@@ -15,7 +15,8 @@ sealed record Statement(Words Head, IReadOnlyList<Words> Body, string Folder, bo
     {
         var statements = new List<Statement>();
         string folder = Path.GetDirectoryName(path) ?? "";
-        foreach (var block in Blocks(path, readText(path)))
+        string file = Path.GetFileName(path);
+        foreach (var block in Blocks(readText(path)))
         {
             if (block[0].Text.Contains(SideMark))
             {
@@ -35,9 +36,9 @@ sealed record Statement(Words Head, IReadOnlyList<Words> Body, string Folder, bo
         }
         return statements;
 
-        Statement Read(List<(string Text, string Place)> block, string side)
+        Statement Read(List<(string Text, int Number)> block, string side)
         {
-            var lines = block.ConvertAll(line => new Words(line.Text.Replace(SideMark, side), line.Place));
+            var lines = block.ConvertAll(line => new Words(line.Text.Replace(SideMark, side), file, line.Number));
             return new Statement(lines[0], lines[1..], folder, side == "R");
         }
     }
@@ -45,9 +46,9 @@ sealed record Statement(Words Head, IReadOnlyList<Words> Body, string Folder, bo
     /// <summary>The next word of the first line, as a path from this file.</summary>
     public string NextPath() => Path.GetFullPath(Path.Combine(Folder, Head.Next()));
 
-    static List<List<(string Text, string Place)>> Blocks(string path, string text)
+    static List<List<(string Text, int Number)>> Blocks(string text)
     {
-        var blocks = new List<List<(string, string)>>();
+        var blocks = new List<List<(string, int)>>();
         string[] lines = text.ReplaceLineEndings("\n").Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
@@ -60,7 +61,7 @@ sealed record Statement(Words Head, IReadOnlyList<Words> Body, string Folder, bo
             {
                 blocks.Add([]);
             }
-            blocks[^1].Add((line, $"{Path.GetFileName(path)}, line {i + 1}"));
+            blocks[^1].Add((line, i + 1));
         }
         return blocks;
     }

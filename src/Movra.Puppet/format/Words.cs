@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Movra.Puppet;
 
 /// <summary>A cursor over the words of one line. Its errors name the file and the line.</summary>
-sealed class Words(string text, string place)
+sealed class Words(string text, string file, int line)
 {
     readonly string[] words = text.Replace(":", " : ").Replace(";", " ; ")
         .Split([' ', ',', '\t'], StringSplitOptions.RemoveEmptyEntries);
@@ -22,6 +22,13 @@ sealed class Words(string text, string place)
     public float NumberOr(float fallback) => AtNumber ? Number() : fallback;
 
     public Vector2 Point() => new(Number(), Number());
+
+    public string[] Rest()
+    {
+        string[] rest = words[position..];
+        position = words.Length;
+        return rest;
+    }
 
     /// <summary>Steps over the next word if it is the given one.</summary>
     public bool Take(string word)
@@ -42,5 +49,5 @@ sealed class Words(string text, string place)
         }
     }
 
-    public ContentException Error(string reason) => new($"{place}: {reason}");
+    public ContentException Error(string reason) => new(file, line, reason);
 }

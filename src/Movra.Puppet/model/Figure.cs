@@ -3,7 +3,6 @@ namespace Movra.Puppet;
 /// <summary>One posable copy of a rig: parameters go in, vertices come out. It knows neither scene nor canvas.</summary>
 public sealed class Figure
 {
-    readonly PuppetRig rig;
     readonly Parameter[] parameters;
     readonly Drawable[] drawables;
     readonly float[] values;
@@ -11,7 +10,7 @@ public sealed class Figure
 
     public Figure(PuppetRig rig)
     {
-        this.rig = rig;
+        Rig = rig;
         parameters = [.. rig.Parameters.Select(range => new Parameter(range))];
         values = new float[parameters.Length];
         Parts = [.. rig.Drawables.Select(drawable => drawable.Part).OfType<string>().Distinct().Select(n => new Part(n))];
@@ -21,6 +20,8 @@ public sealed class Figure
             .Select(Join)];
         Deform();
     }
+
+    public PuppetRig Rig { get; }
 
     public IReadOnlyList<Parameter> Parameters => parameters;
 
@@ -34,6 +35,15 @@ public sealed class Figure
 
     public Drawable? FindDrawable(string name) => Array.Find(drawables, drawable => drawable.Name == name);
 
+    /// <summary>Puts every parameter back to its default.</summary>
+    public void Relax()
+    {
+        foreach (var parameter in parameters)
+        {
+            parameter.Value = parameter.Default;
+        }
+    }
+
     /// <summary>Brings every drawable's vertices and opacity up to date with the parameters.</summary>
     public void Deform()
     {
@@ -41,9 +51,9 @@ public sealed class Figure
         {
             values[i] = parameters[i].Value;
         }
-        foreach (var mix in rig.Mixes)
+        foreach (var mix in Rig.Mixes)
         {
-            mix.Apply(values);
+            values[mix.Target] += values[mix.Source];
         }
         foreach (var (_, deformer) in deformers)
         {
@@ -51,14 +61,14 @@ public sealed class Figure
         }
         foreach (var drawable in drawables)
         {
-            drawable.Deform(values, rig.ToModel);
+            drawable.Deform(values, Rig.ToModel);
         }
     }
 
     Drawable CreateDrawable(DrawableRig drawable)
     {
         var part = Parts.FirstOrDefault(part => part.Name == drawable.Part);
-        return new Drawable(drawable, CreateDeformer(drawable.Deformer), part) { Texture = rig.Texture };
+        return new Drawable(drawable, CreateDeformer(drawable.Deformer), part) { Texture = Rig.Texture };
     }
 
     /// <summary>Only deformers that something hangs on are made, each after its parent.</summary>

@@ -7,6 +7,10 @@ abstract class DeformerRig(DeformerRig? parent, KeyedForms[] keys)
 
     public abstract Deformer Create(Deformer? parent);
 
+    /// <summary>Whether it, or a deformer above it, is keyed on the parameter.</summary>
+    public bool Follows(int parameter) =>
+        keys.Any(forms => forms.Follows(parameter)) || parent?.Follows(parameter) == true;
+
     public void Blend(Span<Vector2> form, ReadOnlySpan<float> values)
     {
         foreach (var forms in keys)

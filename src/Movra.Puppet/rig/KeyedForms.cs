@@ -3,6 +3,8 @@ namespace Movra.Puppet;
 /// <summary>A deformer's departures from rest at the stops of a grid; null stands for none.</summary>
 sealed class KeyedForms(KeyGrid grid, Vector2[]?[] forms)
 {
+    public bool Follows(int parameter) => grid.First.Parameter == parameter || grid.Second.Parameter == parameter;
+
     /// <summary>Adds the blend of the forms that surround the parameters' values.</summary>
     public void AddTo(Span<Vector2> sum, ReadOnlySpan<float> values)
     {

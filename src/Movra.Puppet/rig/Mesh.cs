@@ -9,7 +9,7 @@ sealed record Mesh(Vector2[] Vertices, ushort[] Indices)
         var indices = new List<ushort>();
         for (ushort i = 2; i < corners.Length; i++)
         {
-            indices.AddRange(0, (ushort)(i - 1), i);
+            indices.AddRange([0, (ushort)(i - 1), i]);
         }
         return new Mesh(corners, [.. indices]);
     }

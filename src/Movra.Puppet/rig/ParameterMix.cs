@@ -1,8 +1,4 @@
 namespace Movra.Puppet;
 
-/// <summary>Lets two parameters shape one thing, as a blink closes eyes that a gesture has half opened.</summary>
-readonly record struct ParameterMix(int Target, int Source, bool Multiplies)
-{
-    public void Apply(Span<float> values) =>
-        values[Target] = Multiplies ? values[Target] * values[Source] : values[Target] + values[Source];
-}
+/// <summary>Lets two parameters shape one thing, as speech and an expression both open the mouth.</summary>
+readonly record struct ParameterMix(int Target, int Source);

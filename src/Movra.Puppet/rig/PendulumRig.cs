@@ -1,6 +1,6 @@
 namespace Movra.Puppet;
 
-/// <summary>A pendulum whose swing is added to the parameter <paramref name="Output"/>.</summary>
+/// <summary>A pendulum whose swing sets the parameter <paramref name="Output"/>.</summary>
 /// <param name="Period">Seconds for one swing there and back.</param>
 /// <param name="Damping">0 swings for ever, 1 settles without swinging.</param>
 sealed record PendulumRig(int Output, float Period, float Damping, PendulumInput[] Inputs);

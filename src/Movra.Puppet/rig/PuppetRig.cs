@@ -1,7 +1,7 @@
 namespace Movra.Puppet;
 
 /// <summary>What a <c>.puppet</c> file describes. It never changes, so all models made from it share it.</summary>
-public sealed class PuppetRig
+public sealed class PuppetRig : IResource<PuppetRig>
 {
     internal PuppetRig(
         IReadOnlyList<ParameterRange> parameters, IReadOnlyList<ParameterMix> mixes,
@@ -29,5 +29,6 @@ public sealed class PuppetRig
 
     /// <summary>Reads a file, the files it includes and its art.</summary>
     /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
-    public static PuppetRig Load(string path) => RigReader.Read(path, File.ReadAllText, PuppetTexture.Load);
+    public static PuppetRig? Read(string path) =>
+        Resources.Locate(path, ".puppet") is { } file ? RigReader.Read(file, File.ReadAllText, PuppetTexture.Load) : null;
 }

@@ -1,0 +1,102 @@
+namespace Movra.Puppet;
+
+/// <summary>The clips of a <c>.motion</c> file and the files it includes; docs/puppet.md describes the format.</summary>
+public sealed class MotionSet
+{
+    readonly Dictionary<string, string[]> channels = [];
+    readonly Dictionary<string, float> gains = [];
+    readonly Dictionary<string, Statement> clipStatements = [];
+    readonly Dictionary<string, PoseLine> poses = [];
+    readonly Dictionary<string, AnimationClip> clips = [];
+    readonly HashSet<string> traits = [];
+    float tempo = 1;
+
+    /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
+    public MotionSet(string file)
+    {
+        foreach (var statement in Statement.ReadAll(file, File.ReadAllText))
+        {
+            Read(statement);
+        }
+
+        // Clips come last, so that a file can include them and then change the poses they are made of.
+        foreach (var (name, statement) in clipStatements)
+        {
+            clips[name] = ReadClip(statement);
+        }
+    }
+
+    public IReadOnlyDictionary<string, AnimationClip> Clips => clips;
+
+    /// <summary>Whether a <c>trait</c> line names this word. What it means is up to whoever builds a controller.</summary>
+    public bool Has(string trait) => traits.Contains(trait);
+
+    void Read(Statement statement)
+    {
+        var words = statement.Head;
+        switch (words.Next())
+        {
+            case "channel":
+                channels[words.Next()] = words.Expect(":").Rest();
+                break;
+            case "pose":
+                poses[words.Next()] = new PoseLine(words.Expect(":"));
+                break;
+            case "clip":
+                clipStatements[words.Next()] = statement;
+                break;
+            case "gain":
+                float gain = words.Number();
+                Array.ForEach(words.Expect(":").Rest(), channel => gains[channel] = gain);
+                break;
+            case "tempo":
+                tempo = words.Number();
+                break;
+            case "trait":
+                traits.Add(words.Next());
+                break;
+            case var other:
+                throw words.Error($"'{other}' does not begin a statement");
+        }
+    }
+
+    /// <summary>Each key changes some values of the key before it and keeps the rest.</summary>
+    AnimationClip ReadClip(Statement statement)
+    {
+        var keys = new List<(float Time, Dictionary<string, float> Values)>();
+        foreach (var words in statement.Body)
+        {
+            float time = words.Number() / tempo;
+            if (keys.Count > 0 && time <= keys[^1].Time)
+            {
+                throw words.Error("the keys are not in order of time");
+            }
+            Dictionary<string, float> values = keys.Count > 0 ? new(keys[^1].Values) : [];
+            Apply(new PoseLine(words.Expect(":")), values);
+            keys.Add((time, values));
+        }
+        var clip = new AnimationClip(loops: statement.Head.Take("loop"));
+        statement.Head.ExpectEnd();
+        foreach (string name in keys.SelectMany(key => key.Values.Keys).Distinct())
+        {
+            clip[name] = Curve.Through([.. keys.Select(key => new CurveKey(key.Time, key.Values.GetValueOrDefault(name)))]);
+        }
+        return clip;
+    }
+
+    void Apply(PoseLine line, Dictionary<string, float> values)
+    {
+        foreach (var (name, value) in line.Terms)
+        {
+            if (value is null)
+            {
+                Apply(poses.GetValueOrDefault(name) ?? throw line.Error($"there is no pose {name}"), values);
+                continue;
+            }
+            foreach (string target in channels.GetValueOrDefault(name) ?? throw line.Error($"there is no channel {name}"))
+            {
+                values[target] = value.Value * gains.GetValueOrDefault(name, 1);
+            }
+        }
+    }
+}
