@@ -82,11 +82,9 @@ sealed class FigurePainter(AtlasCache atlases)
         var max = new Vector2(float.MinValue);
         foreach (var mask in junction.Masks)
         {
-            foreach (var vertex in mask.Vertices)
-            {
-                min = Vector2.Min(min, vertex);
-                max = Vector2.Max(max, vertex);
-            }
+            var bounds = mask.Bounds;
+            min = Vector2.Min(min, bounds.Min);
+            max = Vector2.Max(max, bounds.Max);
         }
         return new SKRect(min.X, min.Y, max.X, max.Y);
     }

@@ -44,6 +44,21 @@ public sealed class Drawable
     /// <summary>The masks it is seen through, if it has any.</summary>
     public MaskJunction? Junction { get; internal set; }
 
+    /// <summary>The upright box around the vertices.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var (min, max) = (vertices[0], vertices[0]);
+            foreach (var vertex in vertices)
+            {
+                min = Vector2.Min(min, vertex);
+                max = Vector2.Max(max, vertex);
+            }
+            return Rect.Between(min, max);
+        }
+    }
+
     internal DrawableRig Rig { get; }
 
     internal void Deform(ReadOnlySpan<float> values, Matrix3x2 toModel)

@@ -25,4 +25,8 @@ public sealed class Parameter
         get;
         set => field = Math.Clamp(value, Minimum, Maximum);
     }
+
+    /// <summary>Blends the value toward a place in the range: 0 is the minimum and 1 the maximum.</summary>
+    public void MoveToward(float fraction, float weight) =>
+        Value = float.Lerp(Value, float.Lerp(Minimum, Maximum, fraction), weight);
 }

@@ -31,6 +31,17 @@ public sealed class MotionSet
     /// <summary>Whether a <c>trait</c> line names this word. What it means is up to whoever builds a controller.</summary>
     public bool Has(string trait) => traits.Contains(trait);
 
+    /// <summary>Adds a clip to a layer as a state of the same name.</summary>
+    public AnimatorState Add(AnimatorLayer layer, string clip) => layer.State(clip, clips[clip]);
+
+    /// <summary>Adds the clips named with a prefix and a number, counting up for as long as there are any.</summary>
+    public List<(int Number, AnimatorState State)> AddNumbered(AnimatorLayer layer, string prefix, int from) =>
+    [
+        .. Enumerable.Range(from, clips.Count)
+            .TakeWhile(number => clips.ContainsKey($"{prefix}{number}"))
+            .Select(number => (number, Add(layer, $"{prefix}{number}"))),
+    ];
+
     void Read(Statement statement)
     {
         var words = statement.Head;
