@@ -5,6 +5,9 @@ const string Usage = """
       voice       bake the lines of content/talk that have changed
       music       bake the scores that have changed: music, effects and alarm sounds
       say TEXT    print how a text would be pronounced
+      sheets      draw Zoh's contact sheets into docs/puppet
+      fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
+      poses FILE CLIP[@0..1] ...  draw moments of his clips, large
     """;
 
 try
@@ -33,6 +36,15 @@ try
                 Console.WriteLine(string.Join(' ', pronouncer.Read(text)));
             }
 
+            return 0;
+        case ["sheets"]:
+            Sheets.Document();
+            return 0;
+        case ["fitting", var file, ..]:
+            Sheets.Fitting(file, args[2..]);
+            return 0;
+        case ["poses", var file, _, ..]:
+            Sheets.CloseUps(file, args[2..]);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -5,6 +5,12 @@ static class Places
 {
     static readonly string Root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
 
+    public static string Content => Path.Combine(Root, "content");
+
+    public static string Sheets => Path.Combine(Root, "docs/puppet");
+
+    public static string SheetPoses => Path.Combine(Root, "tools/Movra.Bake/sheet/checks.motion");
+
     public static string Talk => Path.Combine(Root, "content/talk");
 
     public static string Scores => Path.Combine(Root, "tools/Movra.Bake/scores");

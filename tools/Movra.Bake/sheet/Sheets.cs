@@ -1,0 +1,77 @@
+using Movra.App;
+using Movra.Engine;
+using Movra.Puppet;
+
+namespace Movra.Bake;
+
+/// <summary>The contact sheets by which Zoh's art, rig and motions are checked.</summary>
+static class Sheets
+{
+    /// <summary>Most gestures are at their height a little before the middle.</summary>
+    const float Height = 0.42f;
+
+    static readonly Framing Gesturing = new(90, 1120);
+    static readonly MotionSet Everyday = new(Path.Combine(Places.Content, "puppet/zoh/zoh-natural.motion"));
+    static readonly MotionSet Camera = new(Path.Combine(Places.Content, "puppet/zoh/zoh-camera-1.motion"));
+    static readonly MotionSet Checks = new(Places.SheetPoses);
+
+    /// <summary>Every gesture, state, pose and expression, and the head and body at their extremes.</summary>
+    public static void Document()
+    {
+        using var studio = new Studio();
+        var gestures = new ContactSheet(studio, Gesturing, columns: 8, width: 280, height: 400);
+        AddAll(gestures, Everyday, "Gesture");
+        gestures.Save(Path.Combine(Places.Sheets, "gestures.jpg"));
+
+        var states = new ContactSheet(studio, Framing.ToThighs, columns: 8, width: 280, height: 460);
+        AddAll(states, Everyday, "Zoh_", "Idle", "Sleep", "Ring", "HighFive");
+        AddAll(states, Camera, "Pose");
+        AddAll(states, Checks, "Body");
+        states.Save(Path.Combine(Places.Sheets, "states.jpg"));
+
+        var faces = new ContactSheet(studio, Framing.Face, columns: 7, width: 300, height: 370);
+        AddAll(faces, Checks, "Face", "Head");
+        faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
+    }
+
+    /// <summary>Each outfit, given as ids joined by "+", in the poses that try it hardest. None means every item.</summary>
+    public static void Fitting(string file, string[] outfits)
+    {
+        using var studio = new Studio();
+        var sheet = new ContactSheet(studio, Framing.ToThighs, columns: outfits is [_] ? 4 : 8, width: 380, height: 620);
+        foreach (string outfit in outfits is [] ? studio.Wearables.Select(id => $"{id}") : outfits)
+        {
+            studio.Dress(outfit.Split('+').Select(int.Parse));
+            foreach (var (_, clip) in Named(Checks, ["Fitting"]))
+            {
+                sheet.Add(outfit, clip, 0);
+            }
+        }
+        sheet.Save(file);
+    }
+
+    /// <summary>Clips seen large, each as NAME or as NAME@MOMENT with a moment from 0 to 1.</summary>
+    public static void CloseUps(string file, string[] names)
+    {
+        using var studio = new Studio();
+        var sheet = new ContactSheet(studio, Gesturing, columns: 4, width: 500, height: 715);
+        foreach (string[] words in names.Select(name => name.Split('@')))
+        {
+            var clip = new[] { Everyday, Camera, Checks }.Select(set => set.Clips.GetValueOrDefault(words[0]))
+                .FirstOrDefault(found => found is not null) ?? throw new BakeException($"There is no clip {words[0]}.");
+            sheet.Add(words[0], clip, words is [_, var moment] ? float.Parse(moment) : Height);
+        }
+        sheet.Save(file);
+    }
+
+    static void AddAll(ContactSheet sheet, MotionSet motions, params string[] prefixes)
+    {
+        foreach (var (name, clip) in Named(motions, prefixes))
+        {
+            sheet.Add(name, clip, Height);
+        }
+    }
+
+    static IEnumerable<KeyValuePair<string, AnimationClip>> Named(MotionSet motions, string[] prefixes) =>
+        motions.Clips.Where(pair => prefixes.Any(pair.Key.StartsWith));
+}

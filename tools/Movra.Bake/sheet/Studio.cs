@@ -1,0 +1,75 @@
+using Movra.App;
+using Movra.Engine;
+using Movra.Puppet;
+
+namespace Movra.Bake;
+
+/// <summary>A headless world in which Zoh is dressed, posed and photographed.</summary>
+sealed class Studio : IDisposable
+{
+    const float FrameSeconds = 1 / 30f;
+
+    /// <summary>Long enough for his hair to come to rest.</summary>
+    const int SettlingFrames = 60;
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("movra-sheet-");
+    readonly World world;
+    readonly CharacterStage stage;
+    readonly PupLinker linker;
+    readonly ClothesInfo clothes;
+    List<PuppetModel?> worn = [];
+
+    public Studio()
+    {
+        world = new World(new Host
+        {
+            ContentPath = Places.Content,
+            DataPath = data.FullName,
+            Clock = TimeProvider.System,
+            Random = new Random(1),
+        });
+        Log.Logged += entry => Console.Error.WriteLine(entry);
+        clothes = Tables.Load<ClothesInfo>(ClothesInfo.Path);
+        stage = CharacterLayout.Stage(Framing.Home);
+        linker = stage.Loader.Node.AddChild(PuppetTemplates.Main(Resources.Load<PuppetRig>("Character/zoh/zoh")!));
+        linker.Animator.Speed = 0;
+        Scenes.Spawn(Canvas.Create("Studio").With(stage));
+        Dress([]);
+    }
+
+    public IEnumerable<int> Wearables => clothes.TableSheet.Param.Where(row => row.model != "").Select(row => row.id);
+
+    /// <summary>Puts these items on, and the first clothes in the slots that they leave empty.</summary>
+    public void Dress(IEnumerable<int> ids)
+    {
+        worn.ForEach(model => model?.Node.Destroy());
+        worn =
+        [
+            .. ids.Concat(CharacterData.FirstClothes)
+                .Select(id => clothes.Find(id) ?? throw new BakeException($"There is no item {id}."))
+                .DistinctBy(row => row.innerType)
+                .Select(row => new ClothRequest(row).PutOn(linker.Node.Require<PuppetModel>(), Color.White)),
+        ];
+    }
+
+    /// <param name="moment">How far through the clip, from 0 to 1.</param>
+    public BitmapSprite Photograph(AnimationClip clip, float moment, Framing framing, int width, int height)
+    {
+        stage.Camera.Center = framing.Center;
+        stage.Camera.OrthographicSize = framing.OrthographicSize;
+        stage.At(Anchor.Center).Sized(width, height);
+        linker.Animator.Controller = AnimatorController.Playing(clip, state: "Shown");
+        linker.Animator.Play("Shown", normalizedTime: moment);
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            world.Step(FrameSeconds);
+        }
+        return Capture.Of(stage.Node, width, height);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        data.Delete(recursive: true);
+    }
+}
