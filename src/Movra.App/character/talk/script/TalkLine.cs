@@ -20,12 +20,16 @@ sealed partial class TalkLine
             string name = note.Groups["name"].Value;
             string argument = note.Groups["argument"].Value;
             if (!(argument.Length > 0 ? NotesWithArgument : BareNotes).Contains(name) || !notes.TryAdd(name, argument))
+            {
                 throw row.Error($"the note {note.Value} is unknown, incomplete or repeated");
+            }
         }
 
         Text = NotePattern().Replace(tail, "").Trim().Replace(@"\n", "\n");
         if (Text.Length == 0)
+        {
             throw row.Error("the line has no text");
+        }
     }
 
     public TalkRow Row { get; }

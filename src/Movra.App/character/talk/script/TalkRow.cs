@@ -25,12 +25,16 @@ sealed partial class TalkRow(string file, int number, int indent, string text)
         {
             string text = Comment().Replace(rows[i], "").TrimEnd();
             if (text.Length == 0)
+            {
                 continue;
+            }
 
             string body = text.TrimStart();
             var row = new TalkRow(file, i + 1, text.Length - body.Length, body);
             while (open.Peek().Indent >= row.Indent)
+            {
                 open.Pop();
+            }
             open.Peek().Children.Add(row);
             open.Push(row);
         }
@@ -48,7 +52,7 @@ sealed partial class TalkRow(string file, int number, int indent, string text)
             ? member
             : throw Error($"\"{word}\" is not a {kind}");
 
-    public InvalidDataException Error(string problem) => new($"{file}:{number}: {problem}");
+    public ContentException Error(string fault) => new(file, number, fault);
 
     [GeneratedRegex(@"(^|\s)#(\s.*|$)")]
     private static partial Regex Comment();

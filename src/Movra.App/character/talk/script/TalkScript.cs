@@ -13,7 +13,7 @@ public sealed partial class TalkScript
 
     const string VoicesHeading = "Voices";
     const string NoFamily = "-";
-    const string EndOfTalk = "_end";
+    const string EndOfTalk = TalkManager.StopPrefix + "end";
 
     readonly string id;
     readonly TalkVoices voices;
@@ -29,35 +29,45 @@ public sealed partial class TalkScript
         voices = new TalkVoices(variant.Success ? int.Parse(variant.Groups[1].Value) : 0);
     }
 
-    /// <exception cref="InvalidDataException">The text is malformed; the message names the file and the row.</exception>
+    /// <exception cref="ContentException">A row is malformed.</exception>
     public static TalkInfo Parse(string fileName, string text)
     {
         var script = new TalkScript(fileName);
         List<TalkRow> rows = TalkRow.Outline(fileName, text);
         if (rows is [{ IsHeading: false } stray, ..])
+        {
             throw stray.Error("expected a heading such as \"== Normal\"");
+        }
 
         foreach ((int index, TalkRow heading) in rows.Index().Where(row => row.Item.IsHeading))
+        {
             script.ReadSection(heading, rows.Skip(index + 1).TakeWhile(row => !row.IsHeading));
+        }
         return script.Build();
     }
 
     void ReadSection(TalkRow heading, IEnumerable<TalkRow> rows)
     {
         if (heading.Children is [var stray, ..])
+        {
             throw stray.Error("a talk opens with its family number, in the first column");
+        }
 
         (string name, string typeName) = TalkRow.SplitWord(heading.Text[2..].Trim());
         if (name == VoicesHeading)
         {
             foreach (TalkRow row in rows)
+            {
                 ReadVoice(row);
+            }
             return;
         }
 
         Identifier topic = heading.Member<Identifier>(name, "topic");
         if (topic == Identifier.Num || topics.Exists(other => other.Identifier == topic))
+        {
             throw heading.Error($"{topic} cannot open a section here");
+        }
 
         PlayType usual = topic == Identifier.Main ? PlayType.Main : PlayType.RandomQue;
         ReadTopic(topic, typeName == "" ? usual : heading.Member<PlayType>(typeName, "play type"), rows);
@@ -78,9 +88,13 @@ public sealed partial class TalkScript
             }
 
             if (!byte.TryParse(word, out byte family))
+            {
                 throw row.Error($"\"{word}\" is not a family number");
+            }
             while (counts.Count <= family)
+            {
                 counts.Add(0);
+            }
             AddTalk(topic, TalkTree.Read(row, opening, Prefix(family) + counts[family]++));
         }
 
@@ -93,30 +107,42 @@ public sealed partial class TalkScript
         {
             lines.Add((line, topic));
             if (line.Note("as") is { } label && !labels.TryAdd(label, line))
+            {
                 throw line.Row.Error($"another line is already called \"{label}\"");
+            }
         }
     }
 
     void ReadVoice(TalkRow row)
     {
         if (row.Children is [var stray, ..])
+        {
             throw stray.Error("a voice is a single line");
+        }
 
         (string name, string source) = TalkRow.SplitWord(row.Text);
         var line = new TalkLine(row, source);
         if (ushort.TryParse(name, out ushort number))
+        {
             voices.Pin(number, line);
+        }
         else if (ClipName().IsMatch(name))
+        {
             namedClips.Add((name, line));
+        }
         else
+        {
             throw row.Error($"\"{name}\" is neither a row number nor a clip name");
+        }
     }
 
     // Everything unnumbered comes after the numbered rows, wherever it stands in the file.
     TalkInfo Build()
     {
         foreach ((string name, TalkLine line) in namedClips)
+        {
             voices.AddNamed(name, line);
+        }
 
         SerifParam[] serifs = [.. lines.Select(entry => Serif(entry.Line, entry.Topic))];
         return new TalkInfo
@@ -136,9 +162,13 @@ public sealed partial class TalkScript
             labels.GetValueOrDefault(label)?.Key ?? throw line.Row.Error($"no line is called \"{label}\"");
 
         if (line.Note("bgm") is { } music)
+        {
             yield return int.TryParse(music, out _) ? $"bgm:{music}" : throw line.Row.Error("[bgm] takes a number");
+        }
         if (line.Note("ls") is { } lips)
+        {
             yield return lips is "text" or "no" ? $"ls:{lips}" : throw line.Row.Error("[ls] takes text or no");
+        }
         if (line.Note("ov") is { } swap)
         {
             yield return swap.Split(',') is [var talk, var other, var count] && int.TryParse(count, out _)
@@ -147,9 +177,13 @@ public sealed partial class TalkScript
         }
 
         if (line.Answers.Count > 0)
+        {
             yield return "if:" + string.Join(',', line.Answers.Select(a => $"{a.Label},{a.Line?.Key ?? EndOfTalk}"));
+        }
         else if ((line.Note("nx") is { } label ? KeyOf(label) : line.Next?.Key) is { } next)
+        {
             yield return $"nx:{next}";
+        }
     }
 
     [GeneratedRegex(@"-(\d)$")]

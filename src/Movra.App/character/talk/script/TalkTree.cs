@@ -3,8 +3,6 @@ namespace Movra.App;
 /// <summary>Turns one talk, written as an outline, into lines that lead to each other.</summary>
 sealed class TalkTree
 {
-    public const int MaxAnswers = 5;
-
     readonly List<TalkLine> lines = [];
 
     /// <summary>The lines of the talk that a row opens, the opening line first, each with its key.</summary>
@@ -13,7 +11,9 @@ sealed class TalkTree
         var tree = new TalkTree();
         tree.ReadRun(tree.Add(row, opening), row.Children);
         for (int i = 0; i < tree.lines.Count; i++)
+        {
             tree.lines[i].Key = i == 0 ? key : tree.lines[i].Note("as") ?? $"{key}_{i}";
+        }
         return tree.lines;
     }
 
@@ -36,7 +36,9 @@ sealed class TalkTree
             if (row.IsAnswer)
             {
                 if (last.Answers.Count == 0)
+                {
                     looseEnds.Clear();
+                }
                 looseEnds.AddRange(ReadAnswer(last, row));
                 continue;
             }
@@ -53,9 +55,13 @@ sealed class TalkTree
     {
         string label = row.Text[1..].Trim();
         if (label.Length == 0 || label.AsSpan().ContainsAny(",:/"))
+        {
             throw row.Error("an answer needs a label, without an ASCII comma, colon or slash");
-        if (question.Answers.Count == MaxAnswers)
-            throw row.Error($"a question takes at most {MaxAnswers} answers");
+        }
+        if (question.Answers.Count == TalkChoice.ChoiceMax)
+        {
+            throw row.Error($"a question takes at most {TalkChoice.ChoiceMax} answers");
+        }
 
         int index = question.Answers.Count;
         TalkLine? reply = row.Children.Count > 0 ? AddPlain(row.Children[0]) : null;

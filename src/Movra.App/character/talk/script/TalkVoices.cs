@@ -25,9 +25,13 @@ sealed partial class TalkVoices(int personality)
     public void Pin(int row, TalkLine line)
     {
         while (rows.Count <= row)
+        {
             rows.Add(Unused);
+        }
         if (rows[row] != Unused)
+        {
             throw line.Row.Error($"voice row {row} is taken");
+        }
         rows[row] = Clip(line, Identifier.Num);
     }
 
@@ -38,7 +42,9 @@ sealed partial class TalkVoices(int personality)
     {
         VoiceParam clip = Clip(line, topic);
         if (line.Note("mute") is not null || !clip.Speech.Any(char.IsLetterOrDigit))
+        {
             return -1;
+        }
 
         rows.Add(clip);
         return rows.Count - 1;

@@ -57,5 +57,5 @@ public sealed class TalkScriptTests
     [InlineData("== Normal\n0 smile 你好\n  ? a,b", "a.talk:3: an answer needs a label")]
     [InlineData("== Voices\n7 nod 好\n7 nod 行", "a.talk:3: voice row 7 is taken")]
     public void AMistakeNamesItsFileAndRow(string text, string message) =>
-        Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => TalkScript.Parse("a.talk", text)).Message);
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => TalkScript.Parse("a.talk", text)).Message);
 }

@@ -1,0 +1,36 @@
+namespace Movra.App;
+
+public sealed partial class TalkInfo : IResource<TalkInfo>
+{
+    const string PathStart = "Assets/TalkInfo(";
+    const string Folder = "talk/";
+
+    /// <summary>The personality's variant of a talk file, else the plain file. A missing one is logged and null.</summary>
+    public static TalkInfo? Load(string id, int personality) =>
+        Resources.LoadOptional<TalkInfo>($"{PathStart}{id}-{personality})")
+        ?? Resources.Load<TalkInfo>($"{PathStart}{id})");
+
+    /// <summary>Those of the files that exist, in order.</summary>
+    public static IEnumerable<TalkInfo> LoadAll(IEnumerable<string> ids, int personality) =>
+        ids.Select(id => Load(id, personality)).OfType<TalkInfo>();
+
+    /// <summary>
+    /// Clip names by row as the closet, the shop and the study number them: each file counts from 0, and a later file
+    /// overwrites an earlier one. A row that is not in use has the empty name.
+    /// </summary>
+    /// <param name="talk">A level's entry in the character table: file ids with commas between.</param>
+    public static Dictionary<int, string> VoicesByRow(string talk, int personality)
+    {
+        var voices = new Dictionary<int, string>();
+        foreach (var (row, voice) in LoadAll(talk.Split(','), personality).SelectMany(file => file.VoiceSheet.Param.Index()))
+        {
+            voices[row] = voice.FileName;
+        }
+        return voices;
+    }
+
+    static TalkInfo? IResource<TalkInfo>.Read(string path) =>
+        path.StartsWith(PathStart) && Resources.Locate(Folder + path[PathStart.Length..^1], TalkScript.Extension) is { } file
+            ? TalkScript.Parse(Path.GetFileName(file), File.ReadAllText(file))
+            : null;
+}
