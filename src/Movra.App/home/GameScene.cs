@@ -8,4 +8,12 @@ public sealed class GameScene : SceneBase
         get => AppSystem.Instance.LaunchedIntoHome;
         set => AppSystem.Instance.LaunchedIntoHome = value;
     }
+
+    protected override void OnUpdate()
+    {
+        if (InputSystem.GetEscapeDown() && Input.TakeBack())
+        {
+            AppUtil.AppQuitAfterCheck();
+        }
+    }
 }

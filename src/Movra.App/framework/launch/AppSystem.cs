@@ -38,6 +38,7 @@ public sealed class AppSystem : SingletonMono<AppSystem>
         AnalyticsSystem.CreateInstance();
         DeviceSystem.CreateInstance();
         VibrateSystem.CreateInstance();
+        SkinSystem.Instance.Reset();
     }
 
     public static bool IsNetworkConnect() => NetworkInterface.GetIsNetworkAvailable();

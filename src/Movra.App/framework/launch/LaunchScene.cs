@@ -102,6 +102,8 @@ public sealed class LaunchScene : SceneBase
             return;
         }
         loadCount = 0;
+        string text = string.Format(SaveSystem.LoadErrorText, SaveSystem.Instance.LoadErrorCode);
+        DialogSystem.Instance.Show(text, SaveSystem.LoadErrorButton, AnswerLoadError);
     }
 
     void AnswerLoadError(int answer)

@@ -32,5 +32,12 @@ sealed class SceneSlot(int slotNo)
         }
         data.Unload();
         data = null;
+        LoadSystem.Instance.AddLoadJob(new LoadFuncData(load: CancelDialogs));
+    }
+
+    static bool CancelDialogs()
+    {
+        DialogSystem.InstanceOrNull?.Cancel();
+        return true;
     }
 }
