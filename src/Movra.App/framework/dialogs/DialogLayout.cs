@@ -16,7 +16,9 @@ public static class DialogLayout
         .Register(DialogSystem.Layout.TitleContent, TextView("TitleContent", Title(), Content()))
         .Register(DialogSystem.Layout.TitleContentTips, TextView("TitleContentTips", Title(), Content(), Tips()));
 
-    /// <summary>A whole dialog on a canvas of its own, with the behaviour that <paramref name="create"/> makes.</summary>
+    /// <summary>
+    /// A whole dialog on a canvas of its own, with the behaviour that <paramref name="create"/> makes.
+    /// </summary>
     /// <param name="texts">The fields that a show fills, in order.</param>
     /// <param name="body">What the card holds from top to bottom, fields included; by default just the fields.</param>
     public static T View<T>(
@@ -33,14 +35,17 @@ public static class DialogLayout
 
     /// <summary>
     /// Just the scrim and the card, whose children form a column, for a pop-up with buttons of its own. It starts
-    /// inactive: open it with <c>animator.Show()</c> and close it with <c>Hide()</c>, after which it deactivates itself.
+    /// inactive; <c>animator.Show()</c> opens it, and after <c>Hide()</c> it deactivates itself again.
     /// </summary>
     public static Node Modal(string name, out Animator animator, params IEnumerable<IHasNode?> content)
     {
+        // It keeps its state, so that a closing which is interrupted by deactivation still comes to its end.
+        animator = new Animator { Controller = Opening.While(), KeepsState = true };
+
         // The root stays solid while the card closes, so that a double click cannot reach the screen behind.
         var root = Ui.Blocker(name).Node.Having(new CanvasBounds())
             .With(Ui.Scrim().Having(new ScreenFitter()), Card().With(content))
-            .Revealed(Opening, out animator).Hidden();
+            .Having(animator).Hidden();
         animator.EventRaised += reached => root.Active &= reached != Reveal.Hidden;
         return root;
     }

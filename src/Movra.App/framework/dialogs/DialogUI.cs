@@ -20,7 +20,8 @@ public class DialogUI : DialogView
 
     protected sealed override bool ReversesButtons => true;
 
-    public void Initialize(DialogSystem.SelectCallback? selectCallBack, DialogSystem.DisableCallback? disableCallback) =>
+    public void Initialize(
+        DialogSystem.SelectCallback? selectCallBack, DialogSystem.DisableCallback? disableCallback) =>
         (SelectCallBack, this.disableCallback) = (selectCallBack, disableCallback);
 
     public void Show(string?[] texts, string[] buttonText)

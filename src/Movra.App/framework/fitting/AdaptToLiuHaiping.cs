@@ -43,7 +43,8 @@ public sealed class AdaptToLiuHaiping : Component
                 break;
             case AdaptType.VerticalGroup or AdaptType.VerticalGroupUp:
                 var group = Node.Require<Stack>();
-                group.Padding = group.Padding with { Bottom = SelectType == AdaptType.VerticalGroup ? -padding : padding };
+                group.Padding =
+                    group.Padding with { Bottom = SelectType == AdaptType.VerticalGroup ? -padding : padding };
                 break;
             case AdaptType.HighTouch:
                 Node.Get<ParticleSystem>()?.SpritePivot -= new Vector2(0, pivot);

@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>Keeps a panel as large as its canvas, with the margin that a <see cref="CanvasBounds"/> above adds.</summary>
+/// <summary>
+/// Keeps a panel as large as its canvas, with the margin that a <see cref="CanvasBounds"/> above adds.
+/// </summary>
 public sealed class ScreenFitter : Component
 {
     Node? canvasRect;

@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>A page that tabs show and hide directly. It is no <see cref="Page"/>, so it cannot be put on a stack.</summary>
+/// <summary>
+/// A page that tabs show and hide directly. It is no <see cref="Page"/>, so it cannot be put on a stack.
+/// </summary>
 public class OptionPage : PageAnimator
 {
     /// <inheritdoc cref="Page.IsSave"/>

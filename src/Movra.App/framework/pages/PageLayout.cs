@@ -19,7 +19,8 @@ public static class PageLayout
     static readonly AnimatorController SheetOverScrim = Controller(sheet: "Sheet");
 
     /// <summary>Puts the page's behaviour on the panel, which starts hidden and slides as a whole.</summary>
-    public static T AsPage<T>(this IHasNode panel, T page) where T : PageAnimator => Attach(panel.Node, WholePage, page);
+    public static T AsPage<T>(this IHasNode panel, T page) where T : PageAnimator =>
+        Attach(panel.Node, WholePage, page);
 
     /// <summary>A page of which only the sheet slides, while the scrim behind it fades.</summary>
     public static T SheetPage<T>(string name, IHasNode sheet, T page) where T : PageAnimator =>
@@ -55,7 +56,8 @@ public static class PageLayout
         return new(layer);
     }
 
-    static void Connect(Dictionary<FadeType, AnimatorState> from, Dictionary<FadeType, AnimatorState> to, bool whenEnabled)
+    static void Connect(
+        Dictionary<FadeType, AnimatorState> from, Dictionary<FadeType, AnimatorState> to, bool whenEnabled)
     {
         foreach (var source in from.Values)
         {

@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>For a graphic whose colour code switches by tag. One that never changes needs only a <see cref="Tone"/>.</summary>
+/// <summary>
+/// For a graphic whose colour code switches by tag. One that never changes needs only a <see cref="Tone"/>.
+/// </summary>
 public sealed class SkinColor : SkinComponent
 {
     /// <summary>Setting it shows only after <see cref="Refresh"/>.</summary>

@@ -8,7 +8,8 @@ public static class Wiring
 
     /// <summary>Sounds only for the user's clicks, so filling a page from the save stays silent.</summary>
     public static Toggle WithSound(
-        this Toggle toggle, SoundInfo.SeTag on = SoundInfo.SeTag.Decision, SoundInfo.SeTag off = SoundInfo.SeTag.MenuCancel)
+        this Toggle toggle, SoundInfo.SeTag on = SoundInfo.SeTag.Decision,
+        SoundInfo.SeTag off = SoundInfo.SeTag.MenuCancel)
     {
         toggle.Clicked += () => SoundSeScript.Play(toggle.IsOn ? on : off);
         return toggle;

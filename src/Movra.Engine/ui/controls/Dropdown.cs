@@ -9,7 +9,9 @@ public sealed class Dropdown : Control, IClick
     /// <summary>Another option was chosen, from the menu or from code.</summary>
     public event Action<int>? Changed;
 
-    /// <summary>Builds the open menu, whose entries call <see cref="Choose"/> and whose backdrop <see cref="Close"/>.</summary>
+    /// <summary>
+    /// Builds the open menu, whose entries call <see cref="Choose"/> and whose backdrop <see cref="Close"/>.
+    /// </summary>
     public required Func<Dropdown, Node> Menu { get; init; }
 
     public IReadOnlyList<string> Options

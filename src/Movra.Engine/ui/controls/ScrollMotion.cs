@@ -20,7 +20,9 @@ public sealed class ScrollMotion
     float lastOffset;
     float? glideTarget;
 
-    /// <summary>The distance from the start. It leaves 0 to <see cref="Range"/> while the content is stretched.</summary>
+    /// <summary>
+    /// The distance from the start. It leaves 0 to <see cref="Range"/> while the content is stretched.
+    /// </summary>
     public float Offset { get; private set; }
 
     /// <summary>How much longer the content is than the view; never negative.</summary>

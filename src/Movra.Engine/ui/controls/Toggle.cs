@@ -35,7 +35,9 @@ public sealed class Toggle : Control, IClick
     /// <summary>Sets the state without any event, also from the toggle that it displaces.</summary>
     public void SetSilently(bool on) => Set(on, notifies: false);
 
-    /// <summary>Adds to how the state shows. <paramref name="show"/> gets 0 for off, 1 for on, and all between.</summary>
+    /// <summary>
+    /// Adds to how the state shows. <paramref name="show"/> gets 0 for off, 1 for on, and all between.
+    /// </summary>
     public Toggle Showing(Action<float> show)
     {
         look += show;

@@ -6,7 +6,9 @@ namespace Movra.Engine;
 /// </summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Whether the one toggle that is on may be turned off. Otherwise it stays on and raises nothing.</summary>
+    /// <summary>
+    /// Whether the one toggle that is on may be turned off. Otherwise it stays on and raises nothing.
+    /// </summary>
     public bool AllowsNone { get; set; }
 
     /// <summary>In the order in which they joined.</summary>

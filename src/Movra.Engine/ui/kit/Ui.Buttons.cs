@@ -21,7 +21,8 @@ public static partial class Ui
         SmallButton(name, text, ButtonStyle.Plain, icon);
 
     /// <summary>Any pill-shaped button. It is as wide as its text unless the layout stretches it.</summary>
-    public static Button PillButton(string name, string text, ButtonStyle style, string? icon = null, bool small = false)
+    public static Button PillButton(
+        string name, string text, ButtonStyle style, string? icon = null, bool small = false)
     {
         var face = Face(name, style);
         if (style == ButtonStyle.Secondary)
@@ -47,10 +48,13 @@ public static partial class Ui
         self.Controlled(new Button { Feedback = feedback });
 
     /// <summary>Makes a toggle of anything; <see cref="Toggle.Showing"/> gives it a look.</summary>
-    public static Toggle Toggleable(this IHasNode self, ToggleGroup? group = null, Feedback feedback = Feedback.Squeeze) =>
+    public static Toggle Toggleable(
+        this IHasNode self, ToggleGroup? group = null, Feedback feedback = Feedback.Squeeze) =>
         self.Controlled(new Toggle { Group = group, Feedback = feedback });
 
-    /// <summary>Puts a control on a node, seeing to it that the whole rectangle takes hits and that feedback shows.</summary>
+    /// <summary>
+    /// Puts a control on a node, seeing to it that the whole rectangle takes hits and that feedback shows.
+    /// </summary>
     public static T Controlled<T>(this IHasNode self, T control) where T : Control
     {
         var node = self.Node;
@@ -96,7 +100,8 @@ public static partial class Ui
         }
     }
 
-    static Tone InkOn(ButtonStyle style) => style is ButtonStyle.Primary or ButtonStyle.Strong ? Tone.OnFill : Tone.Primary;
+    static Tone InkOn(ButtonStyle style) =>
+        style is ButtonStyle.Primary or ButtonStyle.Strong ? Tone.OnFill : Tone.Primary;
 
     // On a surface the highlight takes the surface's shape. A bare row is inset in its card, so there it reaches out.
     static Box AddHighlight(Node node)

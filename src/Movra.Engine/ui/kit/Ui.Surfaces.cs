@@ -76,9 +76,12 @@ public static partial class Ui
             .With(back, title.Named("Title").Grow()).With(actions);
 
     /// <summary>The buttons at the foot of a screen's column; let the main one grow.</summary>
-    public static Node Footer(string name = "Footer") => Row(name, Space.M, new Insets(Space.L, Space.S, Space.L, Space.L));
+    public static Node Footer(string name = "Footer") =>
+        Row(name, Space.M, new Insets(Space.L, Space.S, Space.L, Space.L));
 
-    /// <summary>A column that scrolls, padded so that the shadows of cards have room. Fill it with <c>Holding</c>.</summary>
+    /// <summary>
+    /// A column that scrolls, padded so that the shadows of cards have room. Fill it with <c>Holding</c>.
+    /// </summary>
     public static ScrollView ScrollList(string name, float gap = Space.M, Insets? padding = null) =>
         Scroller(name, Column("Content", gap, padding ?? new Insets(Space.L, Space.S, Space.L, Space.L)));
 

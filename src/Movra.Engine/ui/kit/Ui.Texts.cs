@@ -33,7 +33,8 @@ public static partial class Ui
     public static Label Caption(string text = "") => Text(text, TypeSize.Caption, Tone.Secondary);
 
     /// <summary>Running text that wraps and reads rich-text tags. Turn the tags off for what a user typed.</summary>
-    public static Label Paragraph(string text = "", float size = TypeSize.Body, Tone tone = Tone.Ink, bool bold = false) =>
+    public static Label Paragraph(
+        string text = "", float size = TypeSize.Body, Tone tone = Tone.Ink, bool bold = false) =>
         new Node("Paragraph").Add(new Label
         {
             Text = text,
@@ -58,9 +59,12 @@ public static partial class Ui
     public static Image Icon(string icon, float size = Sizes.Icon, Tone tone = Tone.Primary) =>
         Picture($"icons/{icon}").Named("Icon").Toned(tone).Sized(size).Aligned(Align.Center);
 
-    /// <summary>A picture of <c>content/art</c> in its own colours, or an empty frame for one that is set later.</summary>
+    /// <summary>
+    /// A picture of <c>content/art</c> in its own colours, or an empty frame for one that is set later.
+    /// </summary>
     public static Image Picture(string? path = null, ImageFit fit = ImageFit.Contain) =>
-        new Node("Picture").Add(new Image { Sprite = path is null ? null : Sprite.Load(path), Fit = fit, TakesHits = false });
+        new Node("Picture")
+            .Add(new Image { Sprite = path is null ? null : Sprite.Load(path), Fit = fit, TakesHits = false });
 
     public static Image Coin(float size = Sizes.Icon) => Picture("icons/coin").Sized(size);
 

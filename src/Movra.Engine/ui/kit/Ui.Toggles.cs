@@ -28,7 +28,9 @@ public static partial class Ui
         SettingRow(text, Mark(Radius.Pill, out var tick), icon).Named(name)
             .Toggleable(group, Feedback.Highlight).FadingIn(tick);
 
-    /// <summary>A pill that fills when on, such as a weekday or a category. With one character it is a circle.</summary>
+    /// <summary>
+    /// A pill that fills when on, such as a weekday or a category. With one character it is a circle.
+    /// </summary>
     public static Toggle ChoiceChip(string name, string text, ToggleGroup? group = null, string? icon = null)
     {
         var fill = Surface("On", Tone.Primary, Radius.Pill).Lit().Fill();

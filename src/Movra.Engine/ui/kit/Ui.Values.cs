@@ -27,8 +27,15 @@ public static partial class Ui
     {
         var knob = Surface("Knob", Tone.OnFill, Radius.Pill).Outlined(Tone.Action, 3).Raised().Sized(SliderKnob);
         var track = Gauge("Track", Tone.Action, height: 12).Span(Axis.Horizontal, SliderKnob / 2).With(knob);
-        return new Node(name).Tall(Sizes.SmallButton).AtLeast(width: SliderWidth).With(track).Controlled(
-            new Slider { Track = track, Knob = knob, Min = min, Max = max, Interval = interval, Feedback = Feedback.None });
+        return new Node(name).Tall(Sizes.SmallButton).AtLeast(width: SliderWidth).With(track).Controlled(new Slider
+        {
+            Track = track,
+            Knob = knob,
+            Min = min,
+            Max = max,
+            Interval = interval,
+            Feedback = Feedback.None,
+        });
     }
 
     public static Dropdown Dropdown(string name, params IReadOnlyList<string> options) =>

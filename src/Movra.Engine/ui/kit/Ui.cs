@@ -6,14 +6,18 @@ namespace Movra.Engine;
 /// </summary>
 public static partial class Ui
 {
-    /// <summary>Children from top to bottom, as wide as the column unless <paramref name="align"/> says otherwise.</summary>
+    /// <summary>
+    /// Children from top to bottom, as wide as the column unless <paramref name="align"/> says otherwise.
+    /// </summary>
     public static Node Column(
-        string name, float gap = 0, Insets padding = default, Align align = Align.Stretch, Align justify = Align.Start) =>
+        string name, float gap = 0, Insets padding = default, Align align = Align.Stretch,
+        Align justify = Align.Start) =>
         new Node(name).AsColumn(gap, padding, align, justify);
 
     /// <summary>Children from left to right, centred on one line.</summary>
     public static Node Row(
-        string name, float gap = 0, Insets padding = default, Align align = Align.Center, Align justify = Align.Start) =>
+        string name, float gap = 0, Insets padding = default, Align align = Align.Center,
+        Align justify = Align.Start) =>
         new Node(name).AsRow(gap, padding, align, justify);
 
     /// <summary>Children in equally wide columns, row after row.</summary>
@@ -36,7 +40,8 @@ public static partial class Ui
     public static T AsRow<T>(
         this T self, float gap = 0, Insets padding = default, Align align = Align.Center, Align justify = Align.Start)
         where T : IHasNode =>
-        self.Having(new Stack { Axis = Axis.Horizontal, Gap = gap, Padding = padding, Align = align, Justify = justify });
+        self.Having(
+            new Stack { Axis = Axis.Horizontal, Gap = gap, Padding = padding, Align = align, Justify = justify });
 
     /// <summary>Changes the padding of a card, sheet, row or column.</summary>
     public static T Padded<T>(this T self, Insets padding) where T : IHasNode

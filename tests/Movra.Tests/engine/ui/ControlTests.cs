@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Movra.Tests;
 
 public sealed class ControlTests : WorldTest
@@ -7,7 +9,8 @@ public sealed class ControlTests : WorldTest
     [Fact]
     public void AButtonShrinksWhilePressedAndClicksOnlyWhenInteractable()
     {
-        var button = Show(Ui.PrimaryButton("Save", "保存").At(Anchor.BottomLeft, 40, 40).OnClick(() => events.Add("click")));
+        var button =
+            Show(Ui.PrimaryButton("Save", "保存").At(Anchor.BottomLeft, 40, 40).OnClick(() => events.Add("click")));
         var resting = button.Node.ScreenRect;
 
         World.Input.PointerDown(InputQueue.Mouse, resting.Center);
@@ -86,6 +89,32 @@ public sealed class ControlTests : WorldTest
 
         Assert.Equal(0.75f, slider.Value, 0.001f);
         Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void AnIdleScreenOfControlsAllocatesNothing()
+    {
+        Show(Ui.Screen("Page", "设置", out _).With(
+            Ui.Tabs("Tabs", "一", "二"),
+            Ui.ScrollList("List").Grow().Holding(
+                Ui.RowCard("Rows", Ui.SettingRow("音量", Ui.Slider("Volume"), "volume"), Ui.LinkRow("Link", "音乐")),
+                Ui.Switch("Switch"),
+                Ui.Dropdown("Order", "购物"),
+                Ui.Gap(2000))));
+        using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        Run(1);
+
+        AllocatedByAFrame();
+
+        Assert.InRange(AllocatedByAFrame(), 0, 256);
+
+        long AllocatedByAFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            World.Step(FrameSeconds);
+            World.Draw(surface.Canvas, 90, 160);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]

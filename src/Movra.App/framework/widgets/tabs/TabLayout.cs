@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>Tabs that are made from data and may be too many for the screen. For a fixed few, use <c>Ui.Tabs</c>.</summary>
+/// <summary>
+/// Tabs that are made from data and may be too many for the screen. For a fixed few, use <c>Ui.Tabs</c>.
+/// </summary>
 public static class TabLayout
 {
     const float Height = 64;
@@ -24,7 +26,8 @@ public static class TabLayout
         // The mark covers the tab with a copy in the colour that reads on it.
         var mark = Face(SkinLayout.Image("Selected", SkinInfo.Types.Image.Tab_base), icon, Title(Tone.OnFill)
             .Having(new RichTextReplacer { Template = text })).Fill().Animated(Appearing).Hidden();
-        var button = Face(new Node("Tab"), icon, text).Tall(Sizes.SmallButton).AtLeast(width: 128).With(mark).Clickable();
+        var button =
+            Face(new Node("Tab"), icon, text).Tall(Sizes.SmallButton).AtLeast(width: 128).With(mark).Clickable();
         return button.Node.Add(create(new(button, text, text.Skinned(SkinInfo.Types.Color.No_main), mark)));
     }
 

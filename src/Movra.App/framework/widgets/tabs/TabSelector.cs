@@ -62,7 +62,9 @@ public abstract class TabSelector : Component
         Parts.RightArrow.Active = Parts.Scroll is { Range: > 0, Progress: < 1 };
     }
 
-    /// <summary>Adds a <see cref="TabLayout.Item"/> to <see cref="ItemParent"/>, or returns null to leave the tab out.</summary>
+    /// <summary>
+    /// Adds a <see cref="TabLayout.Item"/> to <see cref="ItemParent"/>, or returns null to leave the tab out.
+    /// </summary>
     protected abstract TabSelectorItem? CreateItem(int idx);
 
     protected override void OnCreate() => Parts.Scroll.Scrolled += UpdateScrollValue;

@@ -24,7 +24,9 @@ public sealed class VerticalScroll : Component, IPointerDown, IPointerUp, IDrag,
     /// <summary>A column with a stated height, which is the unit of <see cref="HeightPer"/>.</summary>
     public required Node ItemsParent { get; init; }
 
-    /// <summary>The slots from top to bottom. There is one cell fewer, and the first is the drag for one step.</summary>
+    /// <summary>
+    /// The slots from top to bottom. There is one cell fewer, and the first is the drag for one step.
+    /// </summary>
     public IReadOnlyList<float> HeightPer { get; init; } = [0.1f, 0.2f, 0.6f, 0.2f, 0.1f];
 
     public SoundInfo.SeTag? ValueChangedSE { get; init; }
@@ -74,15 +76,17 @@ public sealed class VerticalScroll : Component, IPointerDown, IPointerUp, IDrag,
         return int.Parse(name);
     }
 
-    public int GetContentNo(int content) => ScrollItems.ElementAtOrDefault(CenterItemIdx)?.GetContentNo($"{content}") ?? 0;
+    public int GetContentNo(int content) =>
+        ScrollItems.ElementAtOrDefault(CenterItemIdx)?.GetContentNo($"{content}") ?? 0;
 
     /// <summary>Takes or refuses input, and colours the texts to show it.</summary>
     public void EnableInput(bool flag)
     {
         IsInput = flag;
+        var tag = flag ? SkinInfo.Types.Color.Yes_main : SkinInfo.Types.Color.Deactive_main;
         foreach (var label in Node.GetAllInChildren<Label>())
         {
-            label.Node.Get<SkinColor>()?.Change(flag ? SkinInfo.Types.Color.Yes_main : SkinInfo.Types.Color.Deactive_main);
+            label.Node.Get<SkinColor>()?.Change(tag);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>How a picker turns, in cells: with the finger, on after a flick, by mouse-wheel notches, and to rest.</summary>
+/// <summary>
+/// How a picker turns, in cells: with the finger, on after a flick, by mouse-wheel notches, and to rest.
+/// </summary>
 sealed class WheelMotion
 {
     const float FlicAtteuation_24 = 1.0f;

@@ -76,7 +76,8 @@ public sealed class DialogTests : WorldTest
     [Fact]
     public void AStandAloneDialogKeepsItsButtonsInOrderAndAnswersOnce()
     {
-        var dialog = Scenes.Spawn(DialogLayout.View("Own", parts => new Dialog { Parts = parts }, [DialogLayout.Title()]));
+        var dialog =
+            Scenes.Spawn(DialogLayout.View("Own", parts => new Dialog { Parts = parts }, [DialogLayout.Title()]));
 
         dialog.Show("A", ["是", "否"], no => answers.Add($"{no}"));
         Assert.Equal(["A", "是", "否"], ShownTexts);

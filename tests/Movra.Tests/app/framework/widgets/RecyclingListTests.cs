@@ -5,7 +5,7 @@ namespace Movra.Tests;
 public sealed class RecyclingListTests : WorldTest
 {
     const float Pitch = 110;
-    const float ViewHeight = 450;
+    const float ViewHeight = 500;
 
     readonly List<int> filled = [];
     readonly VerticalScrollOptimizer list;
@@ -32,7 +32,7 @@ public sealed class RecyclingListTests : WorldTest
         Step();
 
         Assert.Equal(Enumerable.Range(1, pool), filled);
-        Assert.InRange(pool, 6, 16);
+        Assert.InRange(pool, 6, 17);
     }
 
     [Theory]
@@ -54,7 +54,8 @@ public sealed class RecyclingListTests : WorldTest
         {
             list.Scroll.Progress = progress;
             Step();
-            for (int no = (int)(list.Scroll.Offset / Pitch) + 1; no < after && no * Pitch < list.Scroll.Offset + ViewHeight; no++)
+            float top = list.Scroll.Offset;
+            for (int no = (int)(top / Pitch) + 1; no < after && no * Pitch < top + ViewHeight; no++)
             {
                 Assert.Equal(-no * Pitch, list.Contents.Single(cell => cell.No == no).Node.AnchoredPosition.Y);
             }

@@ -41,7 +41,8 @@ public sealed class WidgetTests : WorldTest
     public void ToggleCompanionsFollowTheToggleUnlessASpecificColourIsSet()
     {
         var (on, off) = (Ui.Surface("On"), Ui.Surface("Off"));
-        var toggle = new Node("Day").With(on, off).Toggleable().Having(new ToggleObject { OnObject = on, OffObject = off });
+        var toggle =
+            new Node("Day").With(on, off).Toggleable().Having(new ToggleObject { OnObject = on, OffObject = off });
         var colours = Show(toggle.Node.Add(new UIToggleButton
         {
             Image = on,
@@ -63,7 +64,8 @@ public sealed class WidgetTests : WorldTest
     {
         var (text, title) = (Ui.Gap(3000), Ui.Title());
         var scroll = Show(Ui.ScrollList("Texts").Fill().Holding(text));
-        var entry = new DisplayTextItem { Text = text, ItemTitle = Ui.Body("条款"), PageTitle = title, ScrollRect = scroll };
+        var entry =
+            new DisplayTextItem { Text = text, ItemTitle = Ui.Body("条款"), PageTitle = title, ScrollRect = scroll };
         scroll.Offset = 500;
         new DisplayText { TextList = [text] }.OnBack();
 
@@ -111,7 +113,8 @@ public sealed class WidgetTests : WorldTest
     {
         protected override TabSelectorItem? CreateItem(int idx)
         {
-            var item = idx == 1 ? null : ItemParent.AddChild(TabLayout.Item(parts => new TabSelectorItem { Parts = parts }));
+            var item =
+                idx == 1 ? null : ItemParent.AddChild(TabLayout.Item(parts => new TabSelectorItem { Parts = parts }));
             item?.Init(idx, $"第{idx}类", OnSelect);
             return item;
         }
