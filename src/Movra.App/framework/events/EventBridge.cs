@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>The listeners of one event name. Adding one again moves it to the end. Scripts read the fields by name.</summary>
+/// <summary>The listeners of one event name. One added again moves to the end. Scripts read the fields.</summary>
 public sealed class EventBridge(EventDispatcher owner)
 {
     public readonly EventDispatcher m_owner = owner;

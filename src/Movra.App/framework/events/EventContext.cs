@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>An event as its listeners get it. It is reused once they have run. Scripts read the fields by name.</summary>
+/// <summary>An event as its listeners get it. It is reused once they have run. Scripts read the fields.</summary>
 public sealed class EventContext
 {
     static readonly Stack<EventContext> pool = [];

@@ -19,7 +19,7 @@ public static class TextureScale
         return new BitmapSprite(output.ToImage());
     }
 
-    /// <summary>Shares the rows out over the cores; the last share is this thread's. A failure reaches the caller.</summary>
+    /// <summary>Shares the rows out over the cores, this thread's included. A failure reaches the caller.</summary>
     internal static void InSlices(int rows, Action<int> scaleRow)
     {
         int cores = Math.Min(Environment.ProcessorCount, rows);

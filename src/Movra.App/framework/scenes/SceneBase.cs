@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>The root component of a scene, on the node that its layout returns. It rests until its load has ended.</summary>
+/// <summary>The root component of a scene, on the node its layout returns. It rests until its load ends.</summary>
 public class SceneBase : Component
 {
     public int SceneSlotNo { get; private set; }

@@ -15,7 +15,7 @@ public static class DateTimeEx
 
     public static DateTime Today => Now.Date;
 
-    /// <summary>The clock reads <paramref name="debugNow"/> and runs on from there, until the application ends.</summary>
+    /// <summary>The clock reads <paramref name="debugNow"/> and runs on from there.</summary>
     public static void SetDebugNow(DateTime debugNow) => shoeSpan = new(World.Current, debugNow - WallClock.Now);
 
     sealed record DebugOffset(World World, TimeSpan Span);

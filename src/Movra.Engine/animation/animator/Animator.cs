@@ -41,7 +41,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Multiplies time. At 0 the pose stands still, but is still written and still takes transitions.</summary>
+    /// <summary>Multiplies time. At 0 the pose stands still, but is written and takes transitions.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed class AnimatorState
         return transition;
     }
 
-    /// <summary>Adds a behaviour that runs each time the state is entered, such as rolling the next variation.</summary>
+    /// <summary>Adds a behaviour that runs on each entry, such as rolling the next variation.</summary>
     public AnimatorState OnEnter(Action<Animator> behaviour)
     {
         Entered += behaviour;

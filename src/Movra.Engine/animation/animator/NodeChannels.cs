@@ -14,7 +14,7 @@ public sealed class NodeChannels(Node root) : IAnimationTarget
     // Remembered, so that a later controller does not take a pose in mid-flight for the rest pose.
     readonly Dictionary<string, ChannelBinding> bound = [];
 
-    /// <summary>The name of a property of the node at <paramref name="path"/>; the empty path is the node itself.</summary>
+    /// <summary>The channel of a property of the node at a path; the empty path is the node itself.</summary>
     public static string Channel(string path, string property) => path.Length == 0 ? property : $"{path}:{property}";
 
     public ChannelBinding? Bind(string channel)

@@ -32,7 +32,7 @@ public sealed record Reveal
     /// <summary>Fades in while rising a little.</summary>
     public static Reveal Rise { get; } = Fade + From("y", -32);
 
-    /// <summary>Keeps the node inactive while it is hidden. On the animator's own node, open it with <c>Show</c>.</summary>
+    /// <summary>Keeps the node inactive while hidden. On the animator's own node, open with <c>Show</c>.</summary>
     public static Reveal Deactivate { get; } = From(Active, 0);
 
     public float OpenSeconds { get; init; } = 0.26f;

@@ -2,7 +2,7 @@ namespace Movra.Engine;
 
 /// <summary>
 /// A change spread over time; start one with <see cref="Tweening"/>. It takes its first step in the next frame, so
-/// even one of no duration lands then. It goes on while its owner is inactive, and ends silently when that is destroyed.
+/// even one of no duration lands then. It goes on while its owner is inactive, and ends when that is destroyed.
 /// </summary>
 public sealed class Tween
 {

@@ -40,7 +40,7 @@ public sealed class FsmTests
     [Fact]
     public void Finishing_exits_and_drops_the_pending_change()
     {
-        fsm.Add(Light.Red, new FsmFuncData(() => calls.Add("enter"), () => calls.Add("update"), () => calls.Add("exit")));
+        fsm.Add(Light.Red, () => calls.Add("enter"), () => calls.Add("update"), () => calls.Add("exit"));
         fsm.Update();
 
         fsm.NextState = Light.Green;

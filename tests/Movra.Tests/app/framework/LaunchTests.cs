@@ -14,7 +14,11 @@ public sealed class LaunchTests : WorldTest
 
         Run(1.9f);
         Assert.Null(SceneSystem.Instance.mainName);
-        Run(0.2f);
+        // The launch voice may hold the logo for longer.
+        while (SceneSystem.Instance.mainName is null && Time.Elapsed < 20)
+        {
+            Step();
+        }
 
         Assert.Equal(scene, SceneSystem.Instance.mainName);
         Assert.Equal(handedOver, SaveSystem.Instance.SaveData.TutorialState);

@@ -11,7 +11,8 @@ public sealed class TextureScaleTests
     [InlineData(true, 2, 2, 2, 4, new[] { 0, 5, 10, 15, 20, 25, 30, 35 })]
     [InlineData(true, 1, 2, 2, 2, new[] { 0, 0, 20, 20 })]
     [InlineData(true, 1, 1, 3, 1, new[] { 0, 0, 0 })]
-    public void Scaling_samples_the_right_pixels(bool bilinear, int width, int height, int newWidth, int newHeight, int[] reds)
+    public void Scaling_samples_the_right_pixels(
+        bool bilinear, int width, int height, int newWidth, int newHeight, int[] reds)
     {
         var grid = new PixelGrid(width, height);
         for (int i = 0; i < width * height; i++)
