@@ -145,7 +145,19 @@ public sealed partial class SaveThread : Component
 
     void ShowErrorDialog(Job job)
     {
+        string title = string.Format(SaveSystem.SaveErrorText, job.ErrorCode);
+        string[] texts = job.ErrorStr is null ? [title] : [title, job.ErrorStr];
+        var layout = job.ErrorStr is null ? DialogSystem.Layout.Title : DialogSystem.Layout.TitleContent;
         isShowErrorDialog = true;
-        Log.Error(string.Format(SaveSystem.SaveErrorText, job.ErrorCode));
+        DialogSystem.Instance.Show(texts, SaveSystem.SaveErrorButton, AnswerErrorDialog, layout);
+    }
+
+    void AnswerErrorDialog(int button)
+    {
+        isShowErrorDialog = false;
+        if (button == RetryButton)
+        {
+            saveSystem.Save();
+        }
     }
 }

@@ -101,18 +101,20 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
-    public void ARecordThatFailedOnAFullDiskGoesOutWithTheNextJob()
+    public void AFullDiskIsReportedAndTheRetryWritesTheRecordThatFailed()
     {
+        Scenes.Keep(DialogLayout.Service());
         Saves.SaveThread.WaitUntilWritten();
         Saves.DietData.WeightGoal = 60;
         FillDiskFor(FileOf("DietData0"));
-        var job = new SaveThread.Job(Saves.SaveDatas);
-        job.RecalcData();
 
-        Saves.SaveExecute(job);
-        Assert.Equal((false, 100, SaveSystem.SaveErrorStrage), (job.Success, job.ErrorCode, job.ErrorStr));
+        SaveNow();
+        Run(1);
+        var shown = Scenes.FindAll<Label>().ToLookup(label => label.PlainText);
+        Assert.True(shown.Contains("无法存档。100") && shown.Contains("可能是因为\n内存不足。"));
 
-        Saves.Save();
+        Tap(shown["再次尝试"].Single().Node);
+        Run(1);
         RestartSaves();
         Assert.Equal(60, Saves.DietData.WeightGoal);
     }
