@@ -9,6 +9,10 @@ static class SceneList
 
         Scenes.Register(SceneName.Tutorial, TutorialLayout.Build);
 
+        Scenes.Register(SceneName.UserMaking, ProfileLayout.Scene);
+
         Scenes.Register(SceneName.Game, GameLayout.Build);
+
+        Scenes.Register(SceneName.Option, () => OptionLayout.Build(ProfileLayout.Option()));
     }
 }

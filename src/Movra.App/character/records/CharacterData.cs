@@ -37,6 +37,8 @@ public sealed partial class CharacterData : ISerializationSteps
         set => relation = Math.Clamp(value, 0, DataBase.Instance.GetNowTalk().mustExp);
     }
 
+    public bool IsMaxRelation => RelationLevel >= RelationInfo.Relation.Level.Max;
+
     /// <summary>Packed colours by cloth id; a cloth without an entry is untinted.</summary>
     public Dictionary<int, uint> ClothsColor { get; } = [];
 

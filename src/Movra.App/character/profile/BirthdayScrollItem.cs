@@ -1,0 +1,3 @@
+namespace Movra.App;
+
+public sealed class BirthdayScrollItem : DateScrollItem;
