@@ -4,7 +4,7 @@ namespace Movra.Bake;
 static class Orchestra
 {
     /// <summary>Raise this when the rendering changes, and every score is baked again.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     const int Kilobits = 72;
     const int Rate = 48000;
@@ -53,12 +53,26 @@ static class Orchestra
                 "-o", "synth.reverb.damp=0.4", "-o", "synth.reverb.width=0.9", "-o", "synth.reverb.level=0.7",
                 Tools.SoundFont, input,
             ]);
-            return Tools.AsSamples(File.ReadAllBytes(output));
+            return WithoutOffset(Tools.AsSamples(File.ReadAllBytes(output)));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Some instruments are recorded off centre, which would make a step at the ends of a clip.</summary>
+    static float[] WithoutOffset(float[] samples)
+    {
+        const float Follow = MathF.Tau * 20 / Rate;
+        var offsets = new float[Channels];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] -= offsets[i % Channels];
+            offsets[i % Channels] += samples[i] * Follow;
+        }
+
+        return samples;
     }
 
     /// <summary>What rings on after the last bar is laid over the first, so the loop has no seam.</summary>

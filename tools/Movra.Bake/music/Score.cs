@@ -1,6 +1,6 @@
 namespace Movra.Bake;
 
-/// <summary>A piece of music or a sound effect, as written in a .score file. docs/sound.md gives the notation.</summary>
+/// <summary>A piece of music or a sound effect, read from a .score file. docs/sound.md gives the notation.</summary>
 public sealed class Score
 {
     public double Tempo { get; set; } = 120;

@@ -8,6 +8,7 @@ static class Tools
 {
     public const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
     public const string Syllables = "/usr/share/gcin-voice/ogg";
+    public const string Characters = "/usr/share/unicode/Unihan_Readings.txt.bz2";
     public const string TonedWords = "/usr/share/rime-data/terra_pinyin.dict.yaml";
     public const string CountedWords = "/usr/share/rime-data/pinyin_simp.dict.yaml";
 
@@ -25,6 +26,8 @@ static class Tools
         ("opus-tools", "/usr/bin/opusenc"),
         ("sox", "/usr/bin/sox"),
         ("opencc", "/usr/bin/opencc"),
+        ("bzip2", "/bin/bzcat"),
+        ("unicode-data", Characters),
         ("gcin-voice", Syllables),
         ("rime-data-terra-pinyin", TonedWords),
         ("rime-data-pinyin-simp", CountedWords),

@@ -1,6 +1,6 @@
 namespace Movra.Bake;
 
-/// <summary>Levels sounds by how loud they seem, in decibels that come close to LUFS.</summary>
+/// <summary>Levels sounds by how loud they seem, in decibels that come within about two of LUFS.</summary>
 public static class Loudness
 {
     /// <summary>Peaks are rounded off between these two levels, which leaves the codec room to overshoot.</summary>

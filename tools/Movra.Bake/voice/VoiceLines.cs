@@ -4,7 +4,7 @@ namespace Movra.Bake;
 
 static class VoiceLines
 {
-    /// <summary>One line for each clip that the talk files name. Where words recur, their first gesture counts.</summary>
+    /// <summary>One line for each clip that the talk files name. The first use of a text sets its mood.</summary>
     public static IEnumerable<TalkInfo.Voice.VoiceParam> Read(string folder) =>
         Directory.GetFiles(folder, "*.talk")
             .Order(StringComparer.Ordinal)

@@ -6,9 +6,10 @@ static class LaunchLayout
     {
         var logo = Logo().Animated(Entrance()).Hidden();
         var preparing = Preparing().Hidden();
+        var voice = Voice();
         return Canvas.Create(SceneName.Launch)
-            .With(Sky(), Stars(), logo, preparing)
-            .Having(new LaunchScene { Logo = logo, EmptyText = preparing });
+            .With(Sky(), Stars(), logo, preparing, voice)
+            .Having(new LaunchScene { Logo = logo, EmptyText = preparing, SplashVoice = voice });
     }
 
     public static Node Sky() => Ui.Picture("logo/sky").Named("Sky").Fill();
@@ -24,6 +25,12 @@ static class LaunchLayout
 
     public static Node Preparing() =>
         Ui.Text("正在准备…", TypeSize.Caption, Tone.OnFill).Named("Preparing").At(Anchor.Bottom, y: 290);
+
+    static LaunchSplashVoice Voice()
+    {
+        var node = new Node("Voice");
+        return node.Add(new LaunchSplashVoice { AudioSource = node.Add(new AudioSource()) });
+    }
 
     static Node Stars() => new Node("Stars").Fill().With(
         Star(x: 108, y: 190, size: 40, delay: 0.1f),

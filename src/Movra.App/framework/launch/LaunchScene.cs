@@ -27,15 +27,19 @@ public sealed class LaunchScene : SceneBase
 
     public required Node EmptyText { get; init; }
 
+    public required LaunchSplashVoice SplashVoice { get; init; }
+
     public static bool IsFirstAppLaunch() => !SaveSystem.Instance.SaveData.IsAgreeUsage;
 
     // Not the base step: no loading run brought this scene in, so none would enable it.
     protected override void OnCreate()
     {
         Logo.Active = true;
+        SplashVoice.Init(() => fsm.NextState = LaunchState.SoundLoadEnd);
         fsm.NextState = LaunchState.SystemLoad;
         fsm.Add(LaunchState.SystemLoad, RequestSystem, AwaitSystem);
         fsm.Add(LaunchState.SystemLoadError, enter: HandleLoadError);
+        fsm.Add(LaunchState.SoundLoad, SplashVoice);
         fsm.Add(LaunchState.SoundLoadEnd, update: AwaitDisplayTime);
         fsm.Add(LaunchState.FirstAPP, enter: LaunchFirstTime);
         fsm.Add(LaunchState.SecondAPP, enter: LoadNextScene);
@@ -127,7 +131,7 @@ public sealed class LaunchScene : SceneBase
 
     void SetUp()
     {
-        fsm.NextState = LaunchState.SoundLoadEnd;
+        fsm.NextState = LaunchState.SoundLoad;
         AppSystem.InitializeSystem();
         NotificationSystem.Instance.ClearReceivedNotification();
         Tell(listener => listener.OnSystemReady());

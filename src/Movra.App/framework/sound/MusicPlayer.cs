@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>Plays one piece at a time. A fade takes longer the louder the music is, and only one runs at once.</summary>
+/// <summary>Plays one piece at a time. A fade takes longer the louder the music is; one runs at a time.</summary>
 sealed class MusicPlayer(AudioSource source)
 {
     Tween? fade;

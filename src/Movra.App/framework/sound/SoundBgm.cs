@@ -16,7 +16,8 @@ public sealed class SoundBgm : Component
 
     public void Play()
     {
-        if (SoundSystem.InstanceOrNull is { } sound && SaveSystem.Instance.SaveData.OptionData is { BGMCheck: true } options)
+        if (SoundSystem.InstanceOrNull is { } sound
+            && SaveSystem.Instance.SaveData.OptionData is { BGMCheck: true } options)
         {
             sound.PlayBgm(tag, options.BGMVolume);
         }

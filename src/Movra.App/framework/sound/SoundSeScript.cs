@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>An effect that follows the user's options, or the settings page's unsaved controls while that is open.</summary>
+/// <summary>An effect that follows the user's options, or the unsaved controls of an open settings page.</summary>
 public sealed class SoundSeScript(SoundInfo.SeTag tag)
 {
     static Overrides Global => World.Current.Service<Overrides>();

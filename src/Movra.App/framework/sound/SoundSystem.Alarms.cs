@@ -13,13 +13,13 @@ public sealed partial class SoundSystem
         Alarm,
     }
 
-    ISoundUtility SoundUtil => field ??= new DefaultSoundUtility();
+    ISoundUtility SoundUtil => field ??= new AndroidSoundUtility();
 
     public float GetVolume(Type type) => SoundUtil.GetVolume(type);
 
     public void SetVolume(Type type, float volume) => SoundUtil.SetVolume(type, volume);
 
-    /// <summary>Keeps ready exactly the sounds that an alarm may ring. Call it whenever the alarms have changed.</summary>
+    /// <summary>Keeps ready exactly the sounds that an alarm may ring. Call it after alarms change.</summary>
     public void ResetAlarm()
     {
         int[] wanted = SaveSystem.InstanceOrNull?.SaveData.AlarmSettings is { } settings
@@ -29,7 +29,7 @@ public sealed partial class SoundSystem
         {
             if (!residentAlarm.ContainsKey(id) && AlarmPath(id) is { } path)
             {
-                var sound = new DefaultAlarmSound();
+                var sound = new AndroidAlarmSound();
                 sound.Load(path);
                 residentAlarm[id] = sound;
             }

@@ -50,7 +50,7 @@ public sealed partial class SoundSystem : SingletonMono<SoundSystem>
 
     public void LoadSe(SeTag tag) => Load(Division.SE, (int)tag);
 
-    /// <summary>An effect sounds over any other, at the volume of the effect player rather than the one given.</summary>
+    /// <summary>An effect sounds over any other, at the effect player's volume rather than the one given.</summary>
     public void Play(Division division, int id, float volume)
     {
         if (id < 0)

@@ -5,7 +5,7 @@ public sealed class AudioTests : WorldTest
     const string Short = "Sound/Se/decision";
     const string Looping = "sound/alarm/morning.opus";
 
-    readonly Speaker speaker = new();
+    readonly Loudspeaker speaker = new();
 
     [Fact]
     public void WithoutADeviceAClipPlaysByTheClockAndCanStillBeListenedTo()
@@ -79,7 +79,8 @@ public sealed class AudioTests : WorldTest
     public void AFileThatIsCutShortOrForeignIsRefused()
     {
         byte[] file = File.ReadAllBytes(Resources.Locate(Looping)!);
-        Assert.All([file[..1000], file[1..], []], bytes => Assert.Throws<InvalidDataException>(() => new AudioClip(bytes)));
+        byte[][] broken = [file[..1000], file[1..], []];
+        Assert.All(broken, bytes => Assert.Throws<InvalidDataException>(() => new AudioClip(bytes)));
     }
 
     static AudioSource Source(string path) =>
@@ -90,21 +91,5 @@ public sealed class AudioTests : WorldTest
         float[] samples = new float[Playback.RecentSamples];
         source.GetOutputData(samples);
         return samples;
-    }
-
-    sealed class Speaker : ISoundOutput
-    {
-        ISoundFeed? feed;
-
-        public void Start(ISoundFeed source) => feed = source;
-
-        public void Stop() => feed = null;
-
-        public float[] Listen(float seconds)
-        {
-            float[] samples = new float[(int)MathF.Round(seconds * Audio.SampleRate) * Audio.Channels];
-            feed!.Mix(samples);
-            return samples;
-        }
     }
 }

@@ -32,11 +32,12 @@ public sealed class Lexicon
                     best[start] = (score, word);
                 }
             }
+        }
 
-            if (best[start].Word is null)
-            {
-                throw new BakeException($"No reading for \"{text[start]}\" in \"{text}\": add it to readings.txt.");
-            }
+        if (best[0].Word is null)
+        {
+            var unknown = string.Concat(text.Where(character => CountOf($"{character}") == 0));
+            throw new BakeException($"No reading for \"{unknown}\" in \"{text}\": add it to readings.txt.");
         }
 
         var cut = new List<Syllable[]>();

@@ -1,11 +1,6 @@
-using System.Text;
-
 namespace Movra.Bake;
 
-/// <summary>
-/// Joins three word lists. One has tones but is in traditional characters and mixes regional readings; one has
-/// mainland readings and frequencies but no tones; ours settles what those two leave open.
-/// </summary>
+/// <summary>Joins the <see cref="WordLists"/>, none of which tells everything, with a list of our own.</summary>
 static class LexiconLoader
 {
     /// <summary>The count given to a word that the list of frequencies lacks.</summary>
@@ -28,15 +23,17 @@ static class LexiconLoader
         var fixedReadings = own.Where(entry => entry.IsFixed)
             .ToDictionary(entry => entry.Word[0], entry => Syllable.Parse(entry.Word, entry.Pinyin)[0]);
 
-        // Our reading of a character comes first, then the dictionary's by their shares.
+        // The first reading of a character counts as its usual one.
         var toned = own.Select(entry => (entry.Word, entry.Pinyin))
-            .Concat(TonedWords())
+            .Concat(WordLists.Characters())
+            .Concat(WordLists.Toned())
             .ToLookup(entry => entry.Word, entry => Syllable.Parse(entry.Word, entry.Pinyin));
-        var counted = Rows(File.ReadAllText(Tools.CountedWords))
-            .ToLookup(row => row[0], row => (Sounds: row[1].Split(' '), Count: Number(row) + Rare));
+        var counted = WordLists.Counted()
+            .ToLookup(entry => entry.Word, entry => (entry.Sounds, Count: entry.Count + Rare));
 
-        Syllable WithFixedReading(Syllable syllable) =>
-            syllable.Tone == Syllable.Neutral ? syllable : fixedReadings.GetValueOrDefault(syllable.Character, syllable);
+        Syllable WithFixedReading(Syllable syllable) => syllable.Tone == Syllable.Neutral
+            ? syllable
+            : fixedReadings.GetValueOrDefault(syllable.Character, syllable);
 
         var lexicon = new Lexicon();
         foreach (var word in toned.Select(group => group.Key).Union(counted.Select(group => group.Key)))
@@ -77,23 +74,4 @@ static class LexiconLoader
             .FirstOrDefault()).OfType<Syllable>().ToArray();
         return pieced.Length == word.Length ? pieced : null;
     }
-
-    /// <summary>
-    /// The likelier readings come first. Many a simplified character was once a rare one with a reading of its own,
-    /// so among equals the rows that simplifying has changed lead.
-    /// </summary>
-    static IEnumerable<(string Word, string Pinyin)> TonedWords()
-    {
-        const double UnstatedShare = 50;
-        var simplified = Encoding.UTF8.GetString(Tools.Run("opencc", ["-c", "t2s", "-i", Tools.TonedWords]));
-        return Rows(simplified).Zip(Rows(File.ReadAllText(Tools.TonedWords)))
-            .OrderByDescending(rows => rows.First.Length > 2 ? Number(rows.First) : UnstatedShare)
-            .ThenByDescending(rows => rows.First[0] != rows.Second[0])
-            .Select(rows => (rows.First[0], rows.First[1]));
-    }
-
-    static IEnumerable<string[]> Rows(string dictionary) =>
-        dictionary.Split('\n').Select(line => line.Split('\t')).Where(row => row.Length > 1 && row[0][0] != '#');
-
-    static double Number(string[] row) => row.Length > 2 ? double.Parse(row[2].TrimEnd('%')) : 0;
 }

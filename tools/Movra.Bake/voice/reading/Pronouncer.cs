@@ -5,8 +5,11 @@ namespace Movra.Bake;
 /// <summary>Turns a line of text into phrases of pinyin, as it is spoken.</summary>
 public sealed partial class Pronouncer(Lexicon lexicon)
 {
-    const string Counting = "一两三四五六七八九十几这那哪每半";
+    const string Counting = "一两三四五六七八九十几哪每半";
+
+    // 得 is "must" after the first of these, and keeps its tone as "to get" after the second. Otherwise it is weak.
     const string BeforeMust = "我你您他她它们还也就总可都先又";
+    const string BeforeGet = "获取难赢心不所必博求能";
 
     public List<Phrase> Read(string text) =>
     [
@@ -14,6 +17,7 @@ public sealed partial class Pronouncer(Lexicon lexicon)
         {
             var words = lexicon.Segment(match.Groups["words"].Value);
             ResolveByNeighbour(words);
+            words.ForEach(ResolveInside);
             ToneSandhi.Apply(words);
             var endings = match.Groups["marks"].Value.Select(EndingOf).DefaultIfEmpty(Ending.Statement);
             return new Phrase(words, endings.Max());
@@ -31,7 +35,8 @@ public sealed partial class Pronouncer(Lexicon lexicon)
             {
                 [{ Character: '得' }] => i == 0 || BeforeMust.Contains(before) ? "dei3" : "de5",
                 [{ Character: '地' }] => previous.Length > 1 && i < words.Count - 1 ? "de5" : "di4",
-                [{ Character: '只' }] => Counting.Contains(before) && before is not ('这' or '那') ? "zhi1" : "zhi3",
+                [{ Character: '只' }] => (Counting + '有').Contains(before) ? "zhi1" : "zhi3",
+                [{ Character: '了' }] => before == '不' && (i > 1 || previous.Length > 1) ? "liao3" : "le5",
                 [{ Character: '行' }] => Counting.Contains(before) ? "hang2" : "xing2",
                 [{ Character: '啊' }] => i == 0 ? "a1" : "a5",
                 [{ Character: '哦' }] => i == 0 ? "o4" : "o5",
@@ -40,6 +45,18 @@ public sealed partial class Pronouncer(Lexicon lexicon)
             if (pinyin is not null)
             {
                 words[i] = Syllable.Parse($"{words[i][0].Character}", pinyin);
+            }
+        }
+    }
+
+    static void ResolveInside(Syllable[] word)
+    {
+        for (var i = 1; i < word.Length; i++)
+        {
+            var before = word[i - 1].Character;
+            if (word[i] is { Character: '得', Tone: 2 } && !BeforeGet.Contains(before))
+            {
+                word[i] = Syllable.Parse("得", BeforeMust.Contains(before) ? "dei3" : "de5")[0];
             }
         }
     }

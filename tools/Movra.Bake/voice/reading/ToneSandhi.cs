@@ -37,11 +37,11 @@ static class ToneSandhi
     static int ToneOfOneOrNot(Syllable? previous, Syllable syllable, Syllable? next, bool endsWord)
     {
         var beforeFalling = next is { Tone: 4 } or { Character: '个' };
+        var isInRepeat = next is not null && (previous?.Character, previous?.Sound) == (next.Character, next.Sound);
         return syllable switch
         {
             { Tone: Syllable.Neutral } => Syllable.Neutral,
-            { Character: '一' or '不' } when next is not null && previous?.Character == next.Character =>
-                Syllable.Neutral,
+            { Character: '一' or '不' } when isInRepeat => Syllable.Neutral,
             { Character: '不' } => beforeFalling ? 2 : 4,
             { Character: '一' } when next is null || IsNumbering(previous, next, endsWord) => 1,
             { Character: '一' } => beforeFalling ? 2 : 4,

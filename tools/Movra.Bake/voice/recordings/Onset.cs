@@ -4,7 +4,8 @@ namespace Movra.Bake;
 /// <param name="Closure">Seconds of silence while the mouth is closed.</param>
 /// <param name="Noise">Seconds of noise after that.</param>
 /// <param name="Decibels">The noise at its loudest, against the vowel.</param>
-readonly record struct Onset(float Closure, float Noise, float Decibels)
+/// <param name="Hertz">Where the noise begins; what a recording has below is breath striking the microphone.</param>
+readonly record struct Onset(float Closure, float Noise, float Decibels, float Hertz)
 {
     const float Burst = 0.015f;
 
@@ -14,12 +15,13 @@ readonly record struct Onset(float Closure, float Noise, float Decibels)
 
     public static Onset Of(string sound) => Spelling.InitialOf(sound) switch
     {
-        "b" or "d" or "g" => new(0.04f, Burst, -15),
-        "p" or "t" or "k" => new(0.025f, 0.065f, -16),
-        "z" or "zh" or "j" => new(0.02f, 0.045f, -16),
-        "c" or "ch" or "q" => new(0.02f, 0.085f, -14),
-        "s" or "sh" or "x" => new(0, 0.095f, -14),
-        "f" or "h" => new(0, 0.07f, -20),
+        "b" or "d" or "g" => new(0.04f, Burst, -15, 500),
+        "p" or "t" or "k" => new(0.025f, 0.065f, -16, 700),
+        "z" or "zh" or "j" => new(0.02f, 0.045f, -16, 2000),
+        "c" or "ch" or "q" => new(0.02f, 0.085f, -14, 1600),
+        "s" or "sh" or "x" => new(0, 0.095f, -14, 2000),
+        "f" => new(0, 0.07f, -22, 1200),
+        "h" => new(0, 0.065f, -17, 600),
         _ => default,
     };
 }

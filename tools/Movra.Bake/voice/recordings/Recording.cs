@@ -9,20 +9,21 @@ sealed record Recording(float[][] Noise, float[][] Body, float Clarity)
     /// <summary>Noise is measured as if it had this pitch, which gives a window short enough for a burst.</summary>
     const float NoisePitch = 400;
 
-    /// <summary>Below this frequency, the noise of a consonant is mostly breath striking the microphone.</summary>
-    const float RumbleHertz = 500;
+    /// <summary>The hum of a nasal lies below this frequency, and an open vowel above.</summary>
+    const float HumHertz = 700;
 
     // In decibels below the loudest frame.
     const float VoiceBegins = 14;
+    const float LoudAlready = 9;
     const float PlainlyVowel = 5;
     const float HumBegins = 20;
     const float VoiceEnds = 22;
     const float NoiseBegins = 18;
 
     // A syllable said alone dies away slowly; in a sentence it does not. So its faint frames are raised by a share
-    // of what they lack, and the faintest pass several times as fast.
+    // of what they lack, and once the mouth closes again they pass several times as fast.
     const float Levelling = 0.55f;
-    const float Hurry = 2.5f;
+    const float Hurry = 2;
 
     public static Recording Analyse(string path, Onset onset)
     {
@@ -51,9 +52,13 @@ sealed record Recording(float[][] Noise, float[][] Body, float Clarity)
             (faintness[i] < VoiceBegins && periodicity[i] > PitchTracker.Periodic)
             || (faintness[i] < PlainlyVowel && onset.IsBurst);
 
-        return Enumerable.Range(0, frames.Length - SteadyFrames).FirstOrDefault(
+        var steady = Enumerable.Range(0, frames.Length - SteadyFrames).FirstOrDefault(
             i => Enumerable.Range(i, SteadyFrames).All(IsVoice),
             Array.FindIndex(faintness, faint => faint < PlainlyVowel));
+
+        // The first few periods are loud already, though not yet regular.
+        var justBefore = faintness[..steady].Reverse().Take(SteadyFrames);
+        return steady - justBefore.TakeWhile(faint => faint < LoudAlready).Count();
     }
 
     /// <summary>By how many decibels each frame is fainter than the loudest.</summary>
@@ -67,12 +72,16 @@ sealed record Recording(float[][] Noise, float[][] Body, float Clarity)
     static float[][] Enliven(float[][] frames, float[] faintness)
     {
         var peak = Spectrum.Level(frames[Array.IndexOf(faintness, faintness.Min())]);
+        var withoutHum = Array.ConvertAll(frames, frame => Spectrum.CutBelow(frame, HumHertz));
+        var closedness = Faintness(withoutHum, toHertz: 4000);
+        var mostOpen = Array.IndexOf(closedness, 0);
         var body = new List<float[]>();
         for (float position = 0; position < frames.Length;)
         {
             var faint = Math.Min(faintness[(int)position], VoiceEnds);
             body.Add(Spectrum.Amplify(frames[(int)position], faint * Levelling - peak));
-            position += 1 + Hurry * faint / VoiceEnds;
+            var closed = Math.Min(closedness[(int)position] / VoiceEnds, 1);
+            position += position < mostOpen ? 1 : 1 + Hurry * closed;
         }
 
         return [.. body];
@@ -81,7 +90,7 @@ sealed record Recording(float[][] Noise, float[][] Body, float Clarity)
     static float[][] NoiseBefore(float[] samples, int frameCount, Onset onset)
     {
         var frames = Enumerable.Range(0, Math.Max(frameCount, 1))
-            .Select(i => Spectrum.CutBelow(Spectrum.Measure(samples, i * Spectrum.Hop, NoisePitch), RumbleHertz))
+            .Select(i => Spectrum.CutBelow(Spectrum.Measure(samples, i * Spectrum.Hop, NoisePitch), onset.Hertz))
             .ToList();
         var peak = frames.Max(frame => Spectrum.Level(frame));
         return

@@ -1,6 +1,6 @@
 namespace Movra.Bake;
 
-/// <summary>The shape that the mouth gives a sound: the logarithm of its power in each bin, without harmonics.</summary>
+/// <summary>The shape that the mouth gives a sound: its log power in each bin, without harmonics.</summary>
 static class Spectrum
 {
     public const int Rate = 24000;

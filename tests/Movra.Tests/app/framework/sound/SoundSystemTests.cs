@@ -77,12 +77,17 @@ public sealed class SoundSystemTests : SaveTest
     public void EveryTagAndAlarmHasItsClip()
     {
         var info = Tables.Load<SoundInfo>(DataPath);
-        Assert.Equal(Enum.GetValues<BgmTag>().Cast<int>().Where(id => id >= 0), info.BgmDataSheet.Param.Select(row => row.id));
-        Assert.Equal(Enum.GetValues<SeTag>().Cast<int>().Where(id => id >= 0), info.SeDataSheet.Param.Select(row => row.id));
+        Assert.Equal(Ids<BgmTag>(), info.BgmDataSheet.Param.Select(row => row.id));
+        Assert.Equal(Ids<SeTag>(), info.SeDataSheet.Param.Select(row => row.id));
 
         // A clip that is missing is logged, which fails the test.
         Array.ForEach(Enum.GetValues<BgmTag>(), sound.LoadBgm);
         Array.ForEach(Enum.GetValues<SeTag>(), sound.LoadSe);
-        Assert.All(info.AlarmSheet.Param, row => Assert.Equal(row.second, sound.GetAlarmAudioClip(row.id)!.Length, 0.1f));
+        foreach (var row in info.AlarmSheet.Param)
+        {
+            Assert.Equal(row.second, sound.GetAlarmAudioClip(row.id)!.Length, tolerance: 0.1f);
+        }
     }
+
+    static IEnumerable<int> Ids<T>() where T : struct, Enum => Enum.GetValues<T>().Cast<int>().Where(id => id >= 0);
 }
