@@ -4,8 +4,9 @@ namespace Movra.Puppet;
 sealed record OpeningShape(Vector2 Left, Vector2 Right, Vector2[] Top, Vector2[] Bottom)
 {
     const int SearchSteps = 14;
-    const float SmallestGap = 1.5f;
-    const float Overshoot = 0.35f;
+
+    /// <summary>At the very corners the edges meet, so the stretch is measured this far along them.</summary>
+    const float CornerShare = 0.04f;
 
     public static OpeningShape Read(Words words) => new(
         words.Point(),
@@ -29,10 +30,13 @@ sealed record OpeningShape(Vector2 Left, Vector2 Right, Vector2[] Top, Vector2[]
     /// <summary>The same for a point that is stretched between the two edges.</summary>
     public Vector2 InsideShift(Vector2 point, OpeningShape target)
     {
-        float top = At(Top, Find(Top, point.X)).Y;
-        float bottom = At(Bottom, Find(Bottom, point.X)).Y;
-        float depth = Math.Clamp((point.Y - top) / Math.Max(bottom - top, SmallestGap), -Overshoot, 1 + Overshoot);
-        return Vector2.Lerp(TopShift(point, target), BottomShift(point, target), depth);
+        float upper = Math.Clamp(Find(Top, point.X), CornerShare, 1 - CornerShare);
+        float lower = Math.Clamp(Find(Bottom, point.X), CornerShare, 1 - CornerShare);
+        var (top, bottom) = (At(Top, upper), At(Bottom, lower));
+        var (topShift, bottomShift) = (target.At(target.Top, upper) - top, target.At(target.Bottom, lower) - bottom);
+        float depth = (point.Y - top.Y) / (bottom.Y - top.Y);
+        return new Vector2(
+            float.Lerp(topShift.X, bottomShift.X, Math.Clamp(depth, 0, 1)), float.Lerp(topShift.Y, bottomShift.Y, depth));
     }
 
     Vector2 At(Vector2[] handles, float t)

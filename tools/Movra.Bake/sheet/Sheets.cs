@@ -54,7 +54,8 @@ static class Sheets
     public static void CloseUps(string file, string[] names)
     {
         using var studio = new Studio();
-        var sheet = new ContactSheet(studio, Gesturing, columns: 4, width: 500, height: 715);
+        bool facesOnly = names.All(name => name.StartsWith("Face") || name.StartsWith("Head"));
+        var sheet = new ContactSheet(studio, facesOnly ? Framing.Face : Gesturing, columns: 3, width: 560, height: 720);
         foreach (string[] words in names.Select(name => name.Split('@')))
         {
             var clip = new[] { Everyday, Camera, Checks }.Select(set => set.Clips.GetValueOrDefault(words[0]))
