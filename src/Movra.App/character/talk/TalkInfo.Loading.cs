@@ -5,7 +5,7 @@ public sealed partial class TalkInfo : IResource<TalkInfo>
     const string PathStart = "Assets/TalkInfo(";
     const string Folder = "talk/";
 
-    /// <summary>The personality's variant of a talk file, else the plain file. A missing one is logged and null.</summary>
+    /// <summary>The personality's variant of a file, else the plain one. A missing file is logged and null.</summary>
     public static TalkInfo? Load(string id, int personality) =>
         Resources.LoadOptional<TalkInfo>($"{PathStart}{id}-{personality})")
         ?? Resources.Load<TalkInfo>($"{PathStart}{id})");
@@ -22,7 +22,8 @@ public sealed partial class TalkInfo : IResource<TalkInfo>
     public static Dictionary<int, string> VoicesByRow(string talk, int personality)
     {
         var voices = new Dictionary<int, string>();
-        foreach (var (row, voice) in LoadAll(talk.Split(','), personality).SelectMany(file => file.VoiceSheet.Param.Index()))
+        var files = LoadAll(talk.Split(','), personality);
+        foreach (var (row, voice) in files.SelectMany(file => file.VoiceSheet.Param.Index()))
         {
             voices[row] = voice.FileName;
         }
@@ -30,7 +31,8 @@ public sealed partial class TalkInfo : IResource<TalkInfo>
     }
 
     static TalkInfo? IResource<TalkInfo>.Read(string path) =>
-        path.StartsWith(PathStart) && Resources.Locate(Folder + path[PathStart.Length..^1], TalkScript.Extension) is { } file
+        path.StartsWith(PathStart)
+        && Resources.Locate(Folder + path[PathStart.Length..^1], TalkScript.Extension) is { } file
             ? TalkScript.Parse(Path.GetFileName(file), File.ReadAllText(file))
             : null;
 }

@@ -72,7 +72,7 @@ public static class TalkLayout
     }
 
     static Box Frame() =>
-        Ui.Surface("Frame", Tone.Card, Radius.Panel - FrameInset + 2).Outlined(Tone.Gold, 1.5f).Fill(FrameInset).Faded(0.5f);
+        Ui.Surface("Frame", Tone.Card, Radius.ListCard).Outlined(Tone.Gold, 1.5f).Fill(FrameInset).Faded(0.5f);
 
     static Box NamePlate(out Image speaker) =>
         Ui.Surface("Name", Tone.Primary, Radius.Pill).Lit().Raised().Tall(NameHeight)

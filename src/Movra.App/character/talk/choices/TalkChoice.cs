@@ -25,7 +25,7 @@ public sealed class TalkChoice : Component
     /// <summary>Moves the list to suit its labels, and whether it is to stand aside.</summary>
     public required Action<string[], bool> Place { get; init; }
 
-    /// <summary>Whether the list's node is active, which is the scene's doing: not whether it offers anything.</summary>
+    /// <summary>Whether the scene has the list's node active; not whether it offers anything.</summary>
     public bool IsOn => Node.Active;
 
     /// <param name="noWait">The chosen button closes like the others, without its highlight.</param>

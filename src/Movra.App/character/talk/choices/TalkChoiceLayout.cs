@@ -41,7 +41,7 @@ static class TalkChoiceLayout
             .Add(new TalkChoiceItem { Button = button, Text = label, Animator = animator });
 
         face.Add(new TalkChoiceItemAnim { Callback = item.OnEnd });
-        button.OnClick(item.OnClick).Clicked += () => SoundSeScript.Play(SoundInfo.SeTag.Decision);
+        button.WithSound().OnClick(item.OnClick);
         return item;
     }
 

@@ -24,7 +24,8 @@ sealed class TalkLibrary
             }
             foreach (var line in file.SerifSheet.Param)
             {
-                textData.TryAdd(line.Key, line.VoiceId < 0 ? line : line with { VoiceId = line.VoiceId + soundList.Count });
+                int voiceId = line.VoiceId < 0 ? line.VoiceId : soundList.Count + line.VoiceId;
+                textData.TryAdd(line.Key, line with { VoiceId = voiceId });
             }
             soundList.AddRange(file.VoiceSheet.Param.Select(voice => voice.FileName));
         }
@@ -54,7 +55,7 @@ sealed class TalkLibrary
         }
     }
 
-    /// <summary>The key of a family's next talk, or null when it has none. Past the last family means the last.</summary>
+    /// <summary>The key of a family's next talk, if it has one. Past the last family means the last.</summary>
     public string? Pick(TalkParam topic, int no)
     {
         int family = Math.Min(no, topic.KeyFront.Length - 1);

@@ -10,7 +10,7 @@ public sealed partial class TalkManager
 
     Animator? Animator => Character.HasModel ? Character.Linker.Animator : null;
 
-    /// <summary>Plays the next talk of a family. With nothing to say, it calls back at once and returns false.</summary>
+    /// <summary>Plays a family's next talk. With nothing to say, it calls back at once and returns false.</summary>
     /// <param name="id">The family.</param>
     /// <param name="uiInput">Whether the rest of the screen stays usable.</param>
     /// <param name="callBack">Runs once, when the talk ends or is stopped.</param>
@@ -97,7 +97,7 @@ public sealed partial class TalkManager
         return true;
     }
 
-    /// <summary>Starts a line's statements, gesture and voice, and returns the line as the window is to show it.</summary>
+    /// <summary>Starts a line's statements, gesture and voice, and returns it as it is to be shown.</summary>
     SerifParam? ExecuteSerif(string key)
     {
         lastExeKey = key;
@@ -118,8 +118,7 @@ public sealed partial class TalkManager
         Animator?.SetBool(ZohAnimator.IsTalk, true);
         if (motionNo >= 0)
         {
-            Animator?.SetInt(ZohAnimator.SelectNo, motionNo);
-            Animator?.SetTrigger(ZohAnimator.Talk);
+            Animator?.PlayGesture(motionNo);
         }
         PlayTalkVoice(voiceId);
     }

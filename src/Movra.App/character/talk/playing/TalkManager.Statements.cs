@@ -51,8 +51,8 @@ public sealed partial class TalkManager
             {
                 ("nx", { } key) => ParseNx(key, next),
                 ("if", _) when statement.Answers.Length > 0 => ParseIf(statement.Answers, next),
-                ("ov", _) when statement.Arguments is [var key, var other, var times] && int.TryParse(times, out int count) =>
-                    ParseOv(key, other, count),
+                ("ov", _) when statement.Arguments is [var key, var other, var times]
+                    && int.TryParse(times, out int count) => ParseOv(key, other, count),
                 ("nx" or "if" or "ov", _) => SkipMalformed(line),
                 _ => false,
             };
@@ -109,7 +109,8 @@ public sealed partial class TalkManager
     bool ParseIf((string Label, string Value)[] answers, NextCallback next)
     {
         nextCallback = next;
-        TalkChoices.Play([.. answers.Select(answer => answer.Label)], [.. answers.Select(answer => answer.Value)], OnChoice);
+        TalkChoices.Play(
+            [.. answers.Select(answer => answer.Label)], [.. answers.Select(answer => answer.Value)], OnChoice);
         return true;
     }
 

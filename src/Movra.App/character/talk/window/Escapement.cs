@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>Reveals a label's text letter by letter, at the speed that the user had chosen when the scene began.</summary>
+/// <summary>Reveals a label's text letter by letter, at the speed that was chosen when the scene began.</summary>
 public sealed class Escapement : Component
 {
     // Seconds per character.

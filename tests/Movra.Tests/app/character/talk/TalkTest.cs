@@ -40,6 +40,29 @@ public abstract class TalkTest : SaveTest
     protected void Load(TalkInfo.Talk topics, params TalkInfo.Serif.SerifParam[] lines) =>
         Talk.Load([new TalkInfo { TalkSheet = topics, VoiceSheet = new([]), SerifSheet = new(lines) }]);
 
+    /// <summary>Puts Zoh on the stage, and loads the shipped script of a level.</summary>
+    protected void LoadZoh(int level)
+    {
+        var loads = new LoadSystem { FirstScreen = LoadingLayout.StartUp, Screen = LoadingLayout.BetweenScenes };
+        Scenes.Keep(new Node("Loads").Fill().Having(loads));
+        Stage.Loader.OnLoad(CharacterLoader.Mode.GameScene, level);
+        loads.Execute();
+        RunWhile(() => loads.IsLoadingUI);
+        Talk.Init(level, personality: true);
+    }
+
+    /// <summary>Returns the seconds that it took.</summary>
+    protected float RunWhile(Func<bool> condition)
+    {
+        int frames = 0;
+        for (; condition(); frames++)
+        {
+            Assert.True(frames * FrameSeconds < 60, "It does not end.");
+            Step();
+        }
+        return frames * FrameSeconds;
+    }
+
     protected void TapScreen() => Tap(new Vector2(100, 1500));
 
     protected void Choose(string label) => Tap(Answers.Single(item => item.Text.Text == label).Button);
