@@ -5,7 +5,7 @@ public static class ProfileFormLayout
     static readonly string[] JobIcons = ["work", "home", "study", "sparkle"];
 
     public static ProfileForm Create() =>
-        Ui.Column("Form", Space.M, new Insets(Space.L, Space.L, Space.L, Space.M))
+        Ui.Column("Form", Space.M, Insets.Symmetric(Space.L, Space.M))
             .With(Names(out var warning).As(out var names), Birthday().As(out var birthday), Job().As(out var job))
             .Add(new ProfileForm { InputSaves = [names, birthday, job], UserInputWarning = warning });
 

@@ -2,7 +2,8 @@ namespace Movra.App;
 
 public static class ProfileLayout
 {
-    const float SkyHeight = 272;
+    const float SkyHeight = 296;
+    const float ReasonHeight = 152;
 
     public static Node Scene()
     {
@@ -26,6 +27,7 @@ public static class ProfileLayout
                 Ui.Column("Texts").Grow().With(Ui.Heading().As(out var name), Ui.Caption().As(out var details)),
                 Ui.Chip("编辑", "edit")));
         var view = Ui.Screen("ProfilePage", "个人资料", out var back).With(
+            Reason(),
             ProfileFormLayout.Create().Grow().As(out var form),
             Ui.Footer().With(Ui.PrimaryButton("ProfileDone", "完成").Grow().OnClick(back.Click)));
         var page = view.AsPage(new UserMaking { Form = form, EntryName = name, EntryDetails = details });
@@ -33,10 +35,17 @@ public static class ProfileLayout
         return new(entry.Clickable().OnClick(page.OnClick).WithSound(), view);
     }
 
+    static Node Reason() =>
+        Ui.Column("Reason", padding: Insets.Symmetric(Space.L)).With(
+            Ui.NightSky("Sky", Radius.Panel).Tall(ReasonHeight).AsRow(Space.L, justify: Align.Center).With(
+                Ui.Picture("logo/crescent").Sized(72),
+                Ui.Strong("你的名字和生日，Zoh 都会记得。").Toned(Tone.OnFill)));
+
     static Box Greeting() =>
-        Ui.NightSky("Greeting").Tall(SkyHeight).AsRow(Space.XL, new Insets(2 * Space.XL, Sizes.Header, Space.XL)).With(
-            Ui.Emblem(Ui.Picture("icons/moon"), 112),
-            Ui.Column("Words", Space.XS).Grow().With(
-                Ui.Text("初次见面", TypeSize.Display, Tone.OnFill, bold: true),
-                Ui.Body("告诉我，该怎么称呼你？").Toned(Tone.OnFill)));
+        Ui.NightSky("Greeting", Corners.Bottom(Radius.Sheet)).Tall(SkyHeight)
+            .AsRow(Space.XL, new Insets(2 * Space.XL, Sizes.Header, Space.XL)).With(
+                Ui.Picture("logo/crescent").Sized(120),
+                Ui.Column("Words", Space.XS).Grow().With(
+                    Ui.Text("初次见面", TypeSize.Display, Tone.OnFill, bold: true),
+                    Ui.Strong("告诉我，该怎么称呼你？").Toned(Tone.OnFill)));
 }

@@ -27,7 +27,7 @@ public static partial class Ui
         var frame = Surface(name, Tone.Page, Radius.Thumbnail).Outlined(Tone.Divider);
         field.Placeholder.Text = placeholder;
         field.Label.FontSize = field.Placeholder.FontSize = fontSize;
-        field.Focused += () => frame.Toned(Tone.Card).Outlined(Tone.Action, FocusedBorder);
+        field.Focused += () => frame.Toned(Tone.Card).Outlined(Tone.Primary, FocusedBorder);
         field.EditEnded += _ => frame.Toned(Tone.Page).Outlined(Tone.Divider);
         return frame.Node.Add(field);
     }

@@ -3,23 +3,28 @@ namespace Movra.Engine;
 public static partial class Ui
 {
     const float TwinkleSeconds = 3.2f;
+    const float AfterglowAlpha = 0.4f;
 
     /// <summary>Places as fractions of the sky. They keep to its sides, and leave the middle for what lies on it.</summary>
     static readonly (Vector2 Place, float Size)[] Stars =
     [
-        (new(0.07f, 0.24f), 14),
-        (new(0.15f, 0.1f), 8),
-        (new(0.27f, 0.88f), 10),
-        (new(0.7f, 0.86f), 16),
-        (new(0.93f, 0.7f), 22),
-        (new(0.86f, 0.16f), 12),
+        (new(0.07f, 0.24f), 24),
+        (new(0.15f, 0.1f), 14),
+        (new(0.27f, 0.86f), 16),
+        (new(0.74f, 0.84f), 20),
+        (new(0.93f, 0.7f), 32),
+        (new(0.86f, 0.16f), 18),
     ];
 
     /// <summary>A dusk sky with twinkling stars, to set off a picture or a few words in <see cref="Tone.OnFill"/>.</summary>
     public static Box NightSky(string name, Corners radius = default)
     {
         var sky = Surface(name, Tone.Primary, radius);
+        var afterglow = Surface("Afterglow", Tone.Primary, radius).Fill().Faded(AfterglowAlpha);
         sky.BottomTone = Tone.Lilac;
+        afterglow.Color = afterglow.Color.WithAlpha(0);
+        afterglow.BottomTone = Tone.Glow;
+        sky.With(afterglow);
         foreach (var (index, (place, size)) in Stars.Index())
         {
             var star = Sparkle(size).At(Anchor.Center).Animated(Twinkle(TwinkleSeconds + index * 0.7f));
@@ -37,5 +42,5 @@ public static partial class Ui
             icon.Toned(Tone.Action).Sized(size * 0.52f));
 
     static AnimationClip Twinkle(float seconds) =>
-        new(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.35f), (seconds, 1)] };
+        new(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.5f), (seconds, 1)] };
 }

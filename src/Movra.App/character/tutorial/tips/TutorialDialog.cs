@@ -80,10 +80,6 @@ public sealed class TutorialDialog : Component
 
     protected override void OnAttach()
     {
-        foreach (var button in Buttons)
-        {
-            button.Clicked += () => SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
-        }
         ButtonOf(ButtonType.Back).Clicked += OnBack;
         ButtonOf(ButtonType.Next).Clicked += OnNext;
         ButtonOf(ButtonType.Ex).Clicked += OnEx;

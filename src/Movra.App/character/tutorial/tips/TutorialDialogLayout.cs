@@ -2,8 +2,8 @@ namespace Movra.App;
 
 public static class TutorialDialogLayout
 {
-    const float CardWidth = 604;
     const float StageHeight = 300;
+    const float EmblemSize = 168;
 
     /// <summary>Three lines, so that the buttons stay under the pointer from page to page.</summary>
     const float TextHeight = 112;
@@ -11,20 +11,20 @@ public static class TutorialDialogLayout
     /// <summary>The tutorial service with its dialog, for the system object.</summary>
     public static Node Service()
     {
-        var view = Canvas.Create("Tips", CanvasOrder.Tips).Hidden().With(
-            Ui.Scrim(),
-            Ui.Card("Card", Space.L).Padded(Space.XL).Wide(CardWidth).With(
-                Heading(out var title, out var page),
-                Stage().As(out var picture),
-                Ui.Paragraph().Centered().AtLeast(height: TextHeight).As(out var text),
-                Ui.Row("Buttons", Space.M).With(
-                    Ui.SecondaryButton("TipBack", "").Grow().As(out var back),
-                    Ui.SecondaryButton("TipEx", "").Grow().As(out var extra),
-                    Ui.PrimaryButton("TipNext", "").Grow().As(out var next))))
-            .Revealed(Reveal.Fade.Of("Scrim") + Reveal.Pop.Of("Card") + Reveal.Deactivate, out var animator);
+        var content = Ui.Column("Tip", Space.M, Insets.Symmetric(Space.L)).With(
+            Ui.Row("Heading", Space.M, justify: Align.Center).With(
+                Ui.Title().As(out var title),
+                Ui.Chip(Ui.Caption().Toned(Tone.Accent).As(out var page))),
+            Stage().As(out var picture),
+            DialogLayout.Content().AtLeast(height: TextHeight).As(out var text),
+            Ui.Row("Buttons", Space.M).With(
+                Ui.SecondaryButton("TipBack", "").Grow().WithSound(SoundInfo.SeTag.MenuCancel).As(out var back),
+                Ui.SecondaryButton("TipEx", "").Grow().WithSound().As(out var extra),
+                Ui.PrimaryButton("TipNext", "").Grow().WithSound().As(out var next)));
         text.VerticalAlign = VerticalAlign.Middle;
 
-        var service = new Node(nameof(TutorialSystem)).Fill().With(view);
+        var service = Canvas.Create(nameof(TutorialSystem), CanvasOrder.Tips)
+            .With(DialogLayout.Modal("Tips", out var animator, content));
         var dialog = service.Add(new TutorialDialog
         {
             Animator = animator,
@@ -37,14 +37,11 @@ public static class TutorialDialogLayout
         return service.Having(new TutorialSystem { TutorialDialog = dialog });
     }
 
-    static Node Heading(out Label title, out Label page) =>
-        Ui.Row("Heading", Space.M).With(
-            Ui.Icon("moon-solid", tone: Tone.Gold),
-            title = Ui.Title().Grow(),
-            Ui.Chip(page = Ui.Caption().Toned(Tone.Accent)));
-
-    static TipPicture Stage() =>
-        Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped(Radius.ListCard)
-            .With(Ui.Picture().Fill().As(out var image), Ui.Emblem(Ui.Picture().As(out var icon), 168).As(out var emblem))
-            .Node.Add(new TipPicture { Image = image, Emblem = emblem, Icon = icon });
+    static TipPicture Stage()
+    {
+        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped(Radius.ListCard).With(
+            Ui.Picture().Fill().As(out var image),
+            Ui.Emblem(Ui.Picture().As(out var icon), EmblemSize).As(out var emblem));
+        return stage.Node.Add(new TipPicture { Image = image, Emblem = emblem, Icon = icon });
+    }
 }

@@ -6,7 +6,7 @@ public static class ConfigLayout
 
     const string DataHelp =
         "<b>恢复默认设置</b>只改变这一页的选项，不影响你和 Zoh 的进度。<br>"
-        + "<b>复原购买</b>用于找回在应用商店买过的东西；这个版本没有连接应用商店。";
+        + "<b>复原购买</b>用于找回应用商店的购买记录，这个版本未连接商店。";
 
     public static ConfigPage Create(OptionTabController tabs, BGMPage picker, IEnumerable<IHasNode> featureEntries)
     {

@@ -2,7 +2,8 @@ namespace Movra.App;
 
 public static class AboutLayout
 {
-    const float BannerHeight = 460;
+    const float BannerHeight = 700;
+    const float LogoScale = 0.8f;
 
     public static AboutPage Create(OptionTabController tabs, ItemPage articles)
     {
@@ -18,9 +19,7 @@ public static class AboutLayout
     static Button Review() => Ui.SecondaryButton("Review", "去商店评价", "star").OnClick(AboutPage.OnClickReview);
 
     static Box Banner() =>
-        Ui.NightSky("Banner", Radius.Panel).Tall(BannerHeight).AsColumn(Space.XS, justify: Align.Center).With(
-            Ui.Emblem(Ui.Picture("icons/moon"), 168),
-            Ui.Gap(Space.L),
-            Ui.Text("Movra", TypeSize.Display, Tone.OnFill, bold: true).Centered(),
-            Ui.Body(AboutPage.VersionText).Toned(Tone.OnFill).Centered());
+        Ui.NightSky("Banner", Radius.Panel).Tall(BannerHeight).Clipped(Radius.Panel).With(
+            LaunchLayout.Logo().At(Anchor.Center, y: Space.XL).Scaled(LogoScale),
+            Ui.Chip(AboutPage.VersionText).At(Anchor.Bottom, y: 2 * Space.XL));
 }
