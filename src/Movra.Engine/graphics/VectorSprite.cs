@@ -9,6 +9,9 @@ public sealed class VectorSprite : Sprite
     const int MostRasters = 4;
     const int LongestSide = 4096;
 
+    /// <summary>Below this much, any number of rasters is kept: one screen may show an icon at many sizes.</summary>
+    const int FreeBytes = 1 << 20;
+
     // The picture belongs to the document and is freed with it.
     readonly SKSvg document;
     readonly List<(float Scale, SKImage Image)> rasters = [];
@@ -40,7 +43,7 @@ public sealed class VectorSprite : Sprite
                 return raster.Image;
             }
         }
-        if (rasters.Count == MostRasters)
+        while (rasters.Count >= MostRasters && PixelBytes > FreeBytes)
         {
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);

@@ -3,7 +3,7 @@ namespace Movra.Engine;
 /// <summary>Shortens what a user typed without leaving half a character behind.</summary>
 public static class TextCutting
 {
-    /// <summary>The first <paramref name="length"/> code units, or one fewer if a surrogate pair would be split.</summary>
+    /// <summary>The first so many code units, or one fewer to keep a surrogate pair whole.</summary>
     public static string CutTo(this string text, int length) => text[..text.BoundaryAt(length)];
 
     /// <summary>The nearest index at or before <paramref name="index"/> that is not inside a surrogate pair.</summary>

@@ -53,7 +53,8 @@ sealed class TextInk
         if (first.Unit.Sprite is { } name && LoadSprite(name) is { } sprite)
         {
             var size = sprite.Size * (SpriteSize * first.Size / Math.Max(sprite.Size.X, sprite.Size.Y));
-            var corner = new Vector2(first.X + first.Width / 2, line.Middle) - size / 2;
+            float middle = line.Baseline - first.Size * TextLine.OpticalMiddle;
+            var corner = new Vector2(first.X + first.Width / 2, middle) - size / 2;
             sprites.Add((sprite, SKRect.Create(corner.X, corner.Y, size.X, size.Y), first.Unit.Style));
         }
         if (first.Glyph.Typeface is not { } typeface)

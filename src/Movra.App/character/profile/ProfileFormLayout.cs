@@ -33,7 +33,8 @@ public static class ProfileFormLayout
                 WheelLayout.Unit("日")))
             .Node.Add(new UserInputBirthday { BirthdayMonth = month, BirthdayDay = day });
 
-    static VerticalScroll Wheel(string name, int count) => WheelLayout.Wheel(name, count, () => new BirthdayScrollItem());
+    static VerticalScroll Wheel(string name, int count) =>
+        WheelLayout.Wheel(name, count, () => new BirthdayScrollItem());
 
     static UserInputJob Job()
     {

@@ -30,7 +30,8 @@ public sealed class UserMaking : OptionPage
 
     void ShowEntry()
     {
+        string? job = UserDataBase.JobName.ElementAtOrDefault(User.Job);
         EntryName.Text = User.Name == "" ? NoName : $"{User.FamilyName} {User.Name}";
-        EntryDetails.Text = $"{User.BirthMonth}月{User.BirthDay}日生  ·  {UserDataBase.JobName.ElementAtOrDefault(User.Job)}";
+        EntryDetails.Text = $"{User.BirthMonth}月{User.BirthDay}日生  ·  {job}";
     }
 }

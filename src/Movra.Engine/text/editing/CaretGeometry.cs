@@ -23,7 +23,7 @@ readonly struct CaretGeometry(TextLayout layout, int textLength)
     /// <summary>The last position that is still on the line.</summary>
     public int EndOf(int line) => line == LineCount - 1 ? textLength : SourceOf(this[line].End - 1);
 
-    /// <summary>How far along <paramref name="line"/> a position lies; one beyond its ends counts as that end.</summary>
+    /// <summary>How far along the line a position lies; one beyond its ends counts as that end.</summary>
     public float XOf(int index, int line)
     {
         float x = this[line].Left;

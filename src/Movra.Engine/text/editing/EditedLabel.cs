@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Movra.Engine;
 
-/// <summary>The label of a <see cref="TextField"/>: it scrolls, and shows the caret, selection and composition.</summary>
+/// <summary>A text field's label: it scrolls, and shows caret, selection and composition.</summary>
 sealed class EditedLabel : Label
 {
     const float CaretWidth = 2.5f;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Movra.Engine;
 
-/// <summary>A text with a caret and a selection. Positions are code units and never lie inside a surrogate pair.</summary>
+/// <summary>A text with a caret and a selection. Positions are code units, never inside a surrogate pair.</summary>
 sealed class TextBuffer
 {
     public string Text { get; private set; } = "";
@@ -40,7 +40,7 @@ sealed class TextBuffer
         MoveTo(start + text.Length);
     }
 
-    /// <summary>Deletes the selection, or without one what lies between the caret and <paramref name="index"/>.</summary>
+    /// <summary>Deletes the selection, or without one what lies between the caret and the index.</summary>
     public void DeleteTowards(int index)
     {
         if (!HasSelection)

@@ -55,7 +55,8 @@ public sealed partial class TextField : Component, IPointerDown, IDrag, IWheel
     public Label Label => view;
 
     /// <summary>The label that shows while the field is empty.</summary>
-    public Label Placeholder { get; } = new Node("Placeholder").Add(new Label { Tone = Tone.Disabled });
+    public Label Placeholder { get; } =
+        new Node("Placeholder").Add(new Label { Tone = Tone.Secondary, Opacity = 0.6f });
 
     public bool IsFocused { get; private set; }
 

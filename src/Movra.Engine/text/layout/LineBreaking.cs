@@ -15,7 +15,8 @@ static class LineBreaking
 
     public static bool IsAllowedBetween(in TextUnit before, in TextUnit after)
     {
-        if (after.IsBlank || (before.Style.NoBreak && after.Style.NoBreak) || IsJoined(before.Character, after.Character))
+        if (after.IsBlank || (before.Style.NoBreak && after.Style.NoBreak)
+            || IsJoined(before.Character, after.Character))
         {
             return false;
         }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Movra.Engine;
 
-/// <summary>Breaks styled characters into lines and places them in a box, with y down from its top left corner.</summary>
+/// <summary>Breaks styled characters into lines and places them in a box, with y down from its top.</summary>
 sealed class TextLayout
 {
     /// <summary>Forgives the rounding of a box that was sized from this very text.</summary>

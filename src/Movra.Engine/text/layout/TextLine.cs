@@ -6,7 +6,7 @@ namespace Movra.Engine;
 record struct TextLine(int Start, int End, float Width, float FontSize, float Height)
 {
     /// <summary>How far the middle of a Chinese character, and of a capital, lies above the baseline.</summary>
-    const float OpticalMiddle = 0.375f;
+    public const float OpticalMiddle = 0.375f;
 
     public float Left { get; set; }
     public float Top { get; set; }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Movra.Engine;
 
-/// <summary>One character or inline sprite, which begins at <paramref name="Source"/> in the text as it was set.</summary>
+/// <summary>One character or inline sprite. <paramref name="Source"/> is its index in the text as it was set.</summary>
 readonly record struct TextUnit(Rune Character, int Source, TextStyle Style, string? Sprite = null)
 {
     /// <summary>The character that stands for an inline sprite.</summary>

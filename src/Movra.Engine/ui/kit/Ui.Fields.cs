@@ -13,7 +13,7 @@ public static partial class Ui
         return Framed(name, field, placeholder, TypeSize.Heading).Tall(Sizes.Button);
     }
 
-    /// <summary>A text field of many lines, which scrolls when they do not fit. Let it grow or state its height.</summary>
+    /// <summary>A text field of many lines, which scrolls. Let it grow or state its height.</summary>
     /// <inheritdoc cref="Field" path="/param"/>
     public static TextField TextArea(string name, string placeholder = "", int limit = int.MaxValue)
     {

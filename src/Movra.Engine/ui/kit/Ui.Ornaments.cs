@@ -5,7 +5,7 @@ public static partial class Ui
     const float TwinkleSeconds = 3.2f;
     const float AfterglowAlpha = 0.4f;
 
-    /// <summary>Places as fractions of the sky. They keep to its sides, and leave the middle for what lies on it.</summary>
+    /// <summary>Places as fractions of the sky. They leave its middle free for what lies on it.</summary>
     static readonly (Vector2 Place, float Size)[] Stars =
     [
         (new(0.07f, 0.24f), 24),
@@ -16,7 +16,7 @@ public static partial class Ui
         (new(0.86f, 0.16f), 18),
     ];
 
-    /// <summary>A dusk sky with twinkling stars, to set off a picture or a few words in <see cref="Tone.OnFill"/>.</summary>
+    /// <summary>A dusk sky with twinkling stars, behind a picture or a few words in <see cref="Tone.OnFill"/>.</summary>
     public static Box NightSky(string name, Corners radius = default)
     {
         var sky = Surface(name, Tone.Primary, radius);

@@ -45,7 +45,8 @@ public sealed partial class ConfigPage
 
     static void Confirm(string title, string question, Action confirmed)
     {
-        DialogSystem.Instance.Show([title, question, ResetTips], DialogButtons, Answer, DialogSystem.Layout.TitleContentTips);
+        DialogSystem.Instance.Show(
+            [title, question, ResetTips], DialogButtons, Answer, DialogSystem.Layout.TitleContentTips);
 
         void Answer(int button)
         {

@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>The settings. They live in the controls until the scene is left; only sound and power follow at once.</summary>
+/// <summary>The settings live in the controls until the scene is left; only sound and power follow at once.</summary>
 public sealed partial class ConfigPage : OptionTabPage
 {
     bool isInitProcess;

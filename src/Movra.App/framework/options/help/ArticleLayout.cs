@@ -4,7 +4,6 @@ namespace Movra.App;
 public static class ArticleLayout
 {
     const float BannerHeight = 240;
-    const string LockedTitle = "？？？？";
 
     public static ItemPage Page(OptionTabController tabs)
     {
@@ -39,7 +38,7 @@ public static class ArticleLayout
                 yield return entry;
                 if (article.isLocked)
                 {
-                    var placeholder = Ui.SettingRow(Ui.Strong(LockedTitle).Toned(Tone.Disabled), Ui.Caption("11 级解锁"), "lock");
+                    var placeholder = Placeholder();
                     contents.LockObjects.Add(entry);
                     contents.NotlockObjects.Add(placeholder);
                     yield return placeholder;
@@ -51,10 +50,17 @@ public static class ArticleLayout
     static Button Entry(HelpInfo.Article article, Node text, HelpPage from, ItemPage to)
     {
         var entry = Ui.LinkRow("Entry", article.title, article.icon);
-        var item = entry.Node.Add(
-            new DisplayTextItem { Text = text, ItemTitle = entry.Caption, PageTitle = to.Title, ScrollRect = to.Scroll });
+        var item = entry.Node.Add(new DisplayTextItem
+        {
+            Text = text,
+            ItemTitle = entry.Caption,
+            PageTitle = to.Title,
+            ScrollRect = to.Scroll,
+        });
         return entry.OnClick(from.OnClick).OnClick(item.ActiveText).OnClick(to.OnClick);
     }
+
+    static Node Placeholder() => Ui.SettingRow(Ui.Strong("？？？？").Toned(Tone.Disabled), Ui.Caption("11 级解锁"), "lock");
 
     static Node Article(HelpInfo.Article article, IEnumerable<HelpInfo.Section> sections) =>
         Ui.Column(article.id, Space.M).Hidden()

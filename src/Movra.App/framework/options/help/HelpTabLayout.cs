@@ -21,7 +21,8 @@ public static class HelpTabLayout
         var arrow = Ui.Icon("down", 22, Tone.Secondary);
         var toggle = Ui.SettingRow(question, arrow).Toggleable(group, Feedback.Highlight)
             .Showing(on => arrow.Node.Rotation = 180 * on);
-        var text = Ui.Column("Answer", padding: new Insets(Bottom: Space.L)).With(Ui.Paragraph(answer, tone: Tone.Secondary));
+        var text = Ui.Column("Answer", padding: new Insets(Bottom: Space.L))
+            .With(Ui.Paragraph(answer, tone: Tone.Secondary));
         return Ui.Column("Question").With(toggle, text).Add(new HelpTab { Toggle = toggle, Text = text });
     }
 }

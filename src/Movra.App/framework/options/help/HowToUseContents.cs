@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>Hides what the highest relation level opens until it is reached, and the placeholders from then on.</summary>
+/// <summary>Shows placeholders until the highest relation level, and what it opens from then on.</summary>
 public sealed class HowToUseContents : Component
 {
     public List<Node> LockObjects { get; } = [];

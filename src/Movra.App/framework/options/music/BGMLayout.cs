@@ -19,7 +19,8 @@ public static class BGMLayout
 
     static BGMItem Item(SoundInfo.BgmDataParam row)
     {
-        var toggle = Ui.ChoiceRow($"Song{row.id}", row.name, icon: "music").With(row.id > 0 ? Ui.Divider().DockTop() : null);
+        var toggle = Ui.ChoiceRow($"Song{row.id}", row.name, icon: "music")
+            .With(row.id > 0 ? Ui.Divider().DockTop() : null);
         var skinText = toggle.Caption.Node.Add(new SkinColor { ColorTag = SkinInfo.Types.Color.Text_main });
         return toggle.Node.Add(new BGMItem { Param = row, Toggle = toggle, SkinText = skinText });
     }
