@@ -11,7 +11,7 @@ static class SceneList
 
         Scenes.Register(SceneName.UserMaking, ProfileLayout.Scene);
 
-        Scenes.Register(SceneName.Game, GameLayout.Build);
+        Scenes.Register(SceneName.Game, HomeLayout.Build);
 
         Scenes.Register(SceneName.Option, () => OptionLayout.Build(ProfileLayout.Option()));
     }

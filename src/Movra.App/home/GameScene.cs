@@ -1,7 +1,31 @@
+using static Movra.App.TutorialSystem;
+
 namespace Movra.App;
 
+/// <summary>The home screen. It holds the home state, which the character and the alarm change.</summary>
 public sealed class GameScene : SceneBase
 {
+    const float GyroDelaySeconds = 1;
+    const int LineBeforeShop = 0;
+    const int LineAfterShop = 1;
+
+    readonly List<DialogBase> dialogs = [];
+
+    /// <summary>Raised by every <see cref="ChangeState"/>, also when the state stays the same.</summary>
+    public event Action<State>? changeState;
+
+    public event Action? onEndTutorial;
+
+    public enum State
+    {
+        Wait,
+
+        /// <summary>Zoh sleeps, or snoozes.</summary>
+        WaitAlarm,
+        Alarm,
+        WakeUp,
+    }
+
     /// <summary>The home scene was entered straight from the launch. The launch talk clears it.</summary>
     public static bool IsLunch
     {
@@ -9,11 +33,79 @@ public sealed class GameScene : SceneBase
         set => AppSystem.Instance.LaunchedIntoHome = value;
     }
 
+    public required HomeUI HomeUI { get; init; }
+    public required TalkManager TalkManager { get; init; }
+    public required GyroManager GyroManager { get; init; }
+
+    public State GetState { get; private set; }
+
+    public void ChangeState(State state)
+    {
+        GetState = state;
+        changeState?.Invoke(state);
+    }
+
+    /// <summary>While such a dialog shows and takes the back key, that key does not ask whether to quit.</summary>
+    public void AddDialog(DialogBase dialog) => dialogs.Add(dialog);
+
+    public void RemoveDialog(DialogBase dialog) => dialogs.Remove(dialog);
+
+    public override void OnLoadEnd()
+    {
+        base.OnLoadEnd();
+        TakeOverFromTutorial();
+        GyroManager.Startup(GyroDelaySeconds);
+    }
+
+    protected override void OnStart()
+    {
+        var music = (SoundInfo.BgmTag)SaveSystem.Instance.SaveData.OptionData.BGMId;
+        SoundBgm?.SetTag(music == SoundInfo.BgmTag.None ? SoundInfo.BgmTag.Home : music);
+        ProcessModeSystem.Instance.ChangeModeFromOption();
+        ChangeState(GetState);
+    }
+
     protected override void OnUpdate()
     {
-        if (InputSystem.GetEscapeDown() && Input.TakeBack())
+        if (InputSystem.GetEscapeDown() && !dialogs.Exists(dialog => dialog.IsShowing && dialog.IsBack)
+            && Input.TakeBack())
         {
             AppUtil.AppQuitAfterCheck();
         }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            AndroidSystem.Instance.ActivityAdapter.ClearAlarmFlags();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        DeviceSystem.SetSleep(true);
+        AndroidSystem.Instance.ActivityAdapter.ClearAlarmFlags();
+    }
+
+    void TakeOverFromTutorial()
+    {
+        var reached = (TutoState)SaveSystem.Instance.SaveData.TutorialState;
+        if (reached <= TutoState.Shop)
+        {
+            Say(LineBeforeShop, () => SceneSystem.Instance.Load(SceneName.Shop));
+        }
+        else if (reached == TutoState.Last)
+        {
+            Say(LineAfterShop, EndTutorial);
+        }
+
+        void Say(int line, Action then) => TalkManager.Play(CharaInfo.Talk.Identifier.TutorialAf, line, callBack: then);
+    }
+
+    void EndTutorial()
+    {
+        TutorialSystem.Instance.GoTutorial(TutoState.End);
+        onEndTutorial?.Invoke();
     }
 }

@@ -1,0 +1,51 @@
+namespace Movra.App;
+
+/// <summary>The regions of the home screen. A feature puts its nodes under one of them.</summary>
+public sealed class HomePlaces
+{
+    const float Top = Sizes.Header + Space.M;
+    const float FooterHeight = 96;
+
+    public Node Background { get; } = Layer("Background");
+
+    public Node Zoh { get; } = Layer("Stage");
+
+    /// <summary>What takes touches on Zoh, and the effects that lie on him.</summary>
+    public Node Touch { get; } = Layer("Character");
+
+    public Node Clock { get; } = Ui.Column("Clock", align: Align.Start).At(Anchor.TopLeft, Space.L, Top);
+
+    /// <summary>The badges under the clock, one below the other.</summary>
+    public Node Notifications { get; } = Ui.Column("Notifications", Space.S, align: Align.Start);
+
+    public Node Sync { get; } = new Node("Sync").Sized(128).At(Anchor.TopRight, Space.L, Top);
+
+    /// <summary>The upright reaction gauge. The bars beside it reach out of it to the right.</summary>
+    public Node Reaction { get; } = new Node("Reaction").Sized(72, 320).At(Anchor.TopLeft, Space.L, 420);
+
+    /// <summary>The pull-out bars, which <see cref="BarLayout"/> places.</summary>
+    public Node Bars { get; } = Layer("Bars");
+
+    public Node Concierge { get; } = new Node("Concierge").Sized(FooterHeight).At(Anchor.BottomRight, Space.L, Space.L);
+
+    /// <summary>For controls that show while Zoh sleeps or rings. They place and hide themselves.</summary>
+    public Node Controls { get; } = Layer("Controls");
+
+    public Node Menu { get; } = Layer("Menu");
+
+    /// <summary>The relation gauge, which slides up into the footer and stays clear of the open menu.</summary>
+    public Node Relation { get; } = new Node("Relation").Sized(560, FooterHeight).At(Anchor.BottomLeft, Space.L, Space.L);
+
+    public Node Talk { get; } = Layer("Speech");
+
+    /// <summary>Particles and floating gains. It takes no touches.</summary>
+    public Node Effects { get; } = Layer("Effects").Untouchable();
+
+    /// <summary>The scene's own dialogs and the ending, over the header too.</summary>
+    public Node Dialogs { get; } = Canvas.Create("Dialogs", CanvasOrder.SceneDialog);
+
+    public IEnumerable<Node> BackToFront =>
+        [Background, Zoh, Touch, Clock, Sync, Reaction, Bars, Concierge, Controls, Menu, Relation, Talk, Effects, Dialogs];
+
+    static Node Layer(string name) => new Node(name).Fill();
+}

@@ -1,0 +1,50 @@
+namespace Movra.App;
+
+/// <summary>The pull-out bars at the right edge of the home screen.</summary>
+public static class BarLayout
+{
+    const float Width = 456;
+    const float Height = 88;
+    const float FirstTop = 344;
+    const float Pitch = Height + Space.M;
+
+    /// <summary>From top to bottom.</summary>
+    public enum Slot
+    {
+        Alarm,
+        Study,
+        HighTouch,
+        Extention,
+    }
+
+    /// <summary>
+    /// Builds a bar, named "AlarmBar" and so on, with the tab "Tab". The content forms a row beside the tab: usually
+    /// <see cref="Words"/> and a small button. Put the bar into <see cref="HomePlaces.Bars"/>.
+    /// </summary>
+    public static T Bar<T>(
+        HomeParts home, Slot slot, string icon, string caption, Func<BarParts, T> create,
+        params IEnumerable<IHasNode?> content) where T : GameBarBase
+    {
+        var root = new Node($"{slot}Bar").Sized(Width, Height).At(Anchor.TopRight, y: FirstTop + (int)slot * Pitch);
+        var panel = Ui.Surface("Panel", Tone.Card, Corners.Left(Radius.SmallPanel)).Raised().Fill()
+            .AsRow(Space.S, new Insets(Right: Space.M)).With(
+                Ui.Column("Tab", 0, new Insets(Left: Space.M), Align.Center, Align.Center)
+                    .Sized(GameBarBase.Offset, Height).Having(new HitArea()).With(
+                        Grip(out var effect),
+                        Ui.Icon(icon, 34).As(out var picture),
+                        Ui.Text(caption, TypeSize.Caption, Tone.Primary, bold: true).As(out var label)))
+            .With(content);
+        var sound = root.Add(new SoundSe { Tag = SoundInfo.SeTag.MenuSelect });
+
+        return root.With(panel).Add(create(new BarParts(home.UI, panel, picture, label, effect, sound)));
+    }
+
+    /// <summary>Two lines that take the room between the tab and the button.</summary>
+    public static Node Words(Label title, Label remark) =>
+        Ui.Column("Words", 0, new Insets(Left: Space.S)).Grow().With(title, remark);
+
+    static Box Grip(out Node effect) =>
+        Ui.Surface("Grip", Tone.Divider, Radius.Pill).Sized(4, 32).At(Anchor.Left, 11).With(
+            effect = Ui.Surface("Effect", Tone.Action, Radius.Pill).Fill()
+                .Animated(new AnimationClip(loops: true) { ["alpha"] = [(0, 0.15f), (1.2f, 1), (2.4f, 0.15f)] }));
+}
