@@ -13,7 +13,7 @@ sealed class LayeredSvg
     const int Spacing = 2048;
     const int LayersPerRow = 12;
 
-    readonly SKSvg svg = new();
+    readonly SKPicture? picture;
     readonly List<string> layers = [];
 
     public LayeredSvg(string text, string name)
@@ -39,7 +39,9 @@ sealed class LayeredSvg
         root.SetAttributeValue("viewBox", null);
         root.SetAttributeValue("width", Spacing * LayersPerRow);
         root.SetAttributeValue("height", Spacing * (layers.Count / LayersPerRow + 1));
-        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+
+        // Only the picture is kept: the parsed document behind it is many times larger.
+        picture = new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting));
     }
 
     /// <summary>The view box; paint outside it is lost.</summary>
@@ -54,7 +56,7 @@ sealed class LayeredSvg
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Translate(-place.X, -place.Y);
-        canvas.DrawPicture(svg.Picture);
+        canvas.DrawPicture(picture);
         canvas.Restore();
     }
 
