@@ -22,9 +22,9 @@ public sealed class PuppetView : Graphic
         }
 
         // Faded layer by layer, he would show his arms through his sleeves.
-        _ = painter.Alpha < 1 ? painter.Canvas.SaveLayer(painter.Tint(Color.White)) : painter.Canvas.Save();
+        int depth = painter.Alpha < 1 ? painter.Canvas.SaveLayer(painter.Tint(Color.White)) : painter.Canvas.Save();
         figures.Paint(painter.Canvas, painter.PixelScale * shown[0].Rig.ToModel.M11, Color);
-        painter.Canvas.Restore();
+        painter.Canvas.RestoreToCount(depth);
     }
 
     void Gather()

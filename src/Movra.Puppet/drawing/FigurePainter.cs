@@ -12,8 +12,16 @@ sealed class FigurePainter(AtlasCache atlases)
     float scale;
 
     /// <summary>Of drawables with the same order, those of later figures and later layers are in front.</summary>
-    public void Arrange(IEnumerable<Figure> figures) =>
-        ordered = [.. figures.SelectMany(f => f.Drawables).Where(d => d.Rig.IsPainted).OrderBy(d => d.Order)];
+    public void Arrange(IReadOnlyList<Figure> figures)
+    {
+        var covered = figures.SelectMany(figure => figure.Rig.Covers).ToHashSet();
+        ordered =
+        [
+            .. figures.SelectMany(figure => figure.Drawables)
+                .Where(drawable => drawable.Rig.IsPainted && !covered.Contains(drawable.Name))
+                .OrderBy(drawable => drawable.Order),
+        ];
+    }
 
     /// <summary>Draws on a canvas whose coordinates are the models' units.</summary>
     public void Paint(SKCanvas canvas, float pixelsPerArtPixel, Color tint)

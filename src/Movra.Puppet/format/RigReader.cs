@@ -7,6 +7,7 @@ sealed class RigReader
     readonly DeformerReader deformers;
     readonly Func<string, ILayerShapes> loadArt;
     readonly List<LayerRule> rules = [];
+    readonly List<string> covered = [];
     readonly List<DrawableRig> areas = [];
     readonly List<ParameterMix> mixes = [];
     readonly List<PendulumRig> pendulums = [];
@@ -35,6 +36,7 @@ sealed class RigReader
         return new PuppetRig(reader.parameters.All, reader.mixes, drawables, reader.pendulums, reader.toModel)
         {
             Texture = reader.art as PuppetTexture,
+            Covers = reader.covered,
         };
     }
 
@@ -46,6 +48,9 @@ sealed class RigReader
             case "art":
                 art = loadArt(statement.NextPath());
                 artLine = words;
+                break;
+            case "covers":
+                covered.AddRange(words.Rest());
                 break;
             case "origin":
                 ReadOrigin(words);

@@ -25,6 +25,9 @@ public sealed class PuppetRig : IResource<PuppetRig>
     /// <summary>From the pixels of the art (y down) to the model's units (y up).</summary>
     internal Matrix3x2 ToModel { get; }
 
+    /// <summary>Layers of other models that this one hides completely, so that they need not be drawn.</summary>
+    internal IReadOnlyList<string> Covers { get; init; } = [];
+
     internal PuppetTexture? Texture { get; init; }
 
     /// <summary>Reads a file, the files it includes and its art.</summary>

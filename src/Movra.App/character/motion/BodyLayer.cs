@@ -76,7 +76,13 @@ sealed class BodyLayer
             start.Unless(State, Asleep);
             gesture.To(idle, CalmFade).When(State, Asleep);
         }
-        var end = gesture.To(idle, CalmFade);
-        _ = number == ShakingGesture ? end.On(ShakeEnd) : end.AtEnd().When(IsTalk, false);
+        if (number == ShakingGesture)
+        {
+            gesture.To(idle, CalmFade).On(ShakeEnd);
+        }
+        else
+        {
+            gesture.To(idle, CalmFade).AtEnd().When(IsTalk, false);
+        }
     }
 }
