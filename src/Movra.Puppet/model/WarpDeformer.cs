@@ -15,6 +15,7 @@ sealed class WarpDeformer(DeformerRig rig, Lattice lattice, Deformer? parent) : 
         {
             return;
         }
+        Scale = parent.Scale;
         for (int i = 0; i < points.Length; i++)
         {
             points[i] = parent.Map(points[i]);
