@@ -19,7 +19,7 @@ sealed class Atlas : IDisposable
         foreach (var (layer, coverage) in layers)
         {
             surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, offsets[layer].X, offsets[layer].Y));
-            art.Draw(surface.Canvas, layer, new SKRect(coverage.Min.X, coverage.Min.Y, coverage.Max.X, coverage.Max.Y));
+            art.Draw(surface.Canvas, layer, LayeredSvg.AreaOf(coverage));
         }
         image = surface.Snapshot();
         shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Movra.Puppet;
 
 /// <summary>Finds where a layer has paint by drawing it small.</summary>
@@ -14,12 +12,7 @@ static class CoverageScan
     public static Coverage Of(LayeredSvg art, string layer)
     {
         var page = art.Page;
-        using var bitmap = new SKBitmap((int)page.Width / Step, (int)page.Height / Step, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(1f / Step);
-        canvas.Translate(-page.Left, -page.Top);
-        art.Draw(canvas, layer, page);
+        using var bitmap = art.Silhouette(layer, page, 1f / Step);
 
         // A blank strip above and below lets every strip take in its neighbours.
         var strips = Enumerable.Repeat(Coverage.Blank, bitmap.Height + 2).ToArray();

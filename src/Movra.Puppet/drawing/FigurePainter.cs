@@ -5,11 +5,9 @@ namespace Movra.Puppet;
 /// <summary>Draws several figures as one, with their drawables in a single order.</summary>
 sealed class FigurePainter(AtlasCache atlases)
 {
-    static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
-
     readonly MeshBatch batch = new();
+    readonly SKPathBuilder outline = new();
     Drawable[] ordered = [];
-    float scale;
 
     /// <summary>Of drawables with the same order, those of later figures and later layers are in front.</summary>
     public void Arrange(IReadOnlyList<Figure> figures)
@@ -26,74 +24,48 @@ sealed class FigurePainter(AtlasCache atlases)
     /// <summary>Draws on a canvas whose coordinates are the models' units.</summary>
     public void Paint(SKCanvas canvas, float pixelsPerArtPixel, Color tint)
     {
-        scale = AtlasCache.ScaleFor(pixelsPerArtPixel);
+        float scale = AtlasCache.ScaleFor(pixelsPerArtPixel);
         MaskJunction? open = null;
+        canvas.Save();
         foreach (var drawable in ordered)
         {
-            if (!drawable.IsVisible)
+            if (!drawable.IsVisible || drawable.Texture is not { } texture)
             {
                 continue;
             }
-            var junction = drawable.Junction is { Masks.Count: > 0 } ? drawable.Junction : null;
-            if (junction != open)
+            if (drawable.Junction != open)
             {
-                EndMask(canvas, open);
-                BeginMask(canvas, junction);
-                open = junction;
+                open = drawable.Junction;
+                batch.Flush(canvas);
+                canvas.Restore();
+                canvas.Save();
+                if (open is { Masks.Count: > 0 })
+                {
+                    ClipTo(canvas, open);
+                }
             }
-            Add(canvas, drawable, (drawable.Color * tint).Faded(drawable.Opacity));
-        }
-        EndMask(canvas, open);
-        batch.Flush(canvas);
-    }
-
-    void BeginMask(SKCanvas canvas, MaskJunction? junction)
-    {
-        if (junction is not null)
-        {
-            batch.Flush(canvas);
-            canvas.SaveLayer(BoundsOf(junction), null);
-        }
-    }
-
-    void EndMask(SKCanvas canvas, MaskJunction? junction)
-    {
-        if (junction is null)
-        {
-            return;
-        }
-        batch.Flush(canvas);
-        canvas.SaveLayer(KeepInside);
-        foreach (var mask in junction.Masks)
-        {
-            if (mask.IsVisible)
-            {
-                Add(canvas, mask, Color.White.Faded(mask.Opacity));
-            }
+            batch.Add(canvas, drawable, atlases.Get(texture, scale), (drawable.Color * tint).Faded(drawable.Opacity));
         }
         batch.Flush(canvas);
         canvas.Restore();
-        canvas.Restore();
     }
 
-    void Add(SKCanvas canvas, Drawable drawable, Color color)
+    /// <summary>A clip, because off-screen layers would double the cost of the figure on a software driver.</summary>
+    void ClipTo(SKCanvas canvas, MaskJunction junction)
     {
-        if (drawable.Texture is { } texture)
-        {
-            batch.Add(canvas, drawable, atlases.Get(texture, scale), color);
-        }
-    }
-
-    static SKRect BoundsOf(MaskJunction junction)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
         foreach (var mask in junction.Masks)
         {
-            var bounds = mask.Bounds;
-            min = Vector2.Min(min, bounds.Min);
-            max = Vector2.Max(max, bounds.Max);
+            if (!mask.IsVisible || mask.Texture is null)
+            {
+                continue;
+            }
+            var corners = mask.Texture.OutlineOf(mask.Name);
+            outline.MoveTo(mask.Map(corners[^1]));
+            foreach (var corner in corners)
+            {
+                outline.LineTo(mask.Map(corner));
+            }
         }
-        return new SKRect(min.X, min.Y, max.X, max.Y);
+        NativeSkia.Clip(canvas, outline);
     }
 }

@@ -49,6 +49,8 @@ sealed class LayeredSvg
 
     public IReadOnlyList<string> Layers => layers;
 
+    public static SKRect AreaOf(Coverage paint) => new(paint.Min.X, paint.Min.Y, paint.Max.X, paint.Max.Y);
+
     /// <summary>Draws the part of a layer that lies in <paramref name="area"/>, in the art's own coordinates.</summary>
     public void Draw(SKCanvas canvas, string layer, SKRect area)
     {
@@ -58,6 +60,19 @@ sealed class LayeredSvg
         canvas.Translate(-place.X, -place.Y);
         canvas.DrawPicture(picture);
         canvas.Restore();
+    }
+
+    /// <summary>The alpha of an area of a layer, one byte a pixel.</summary>
+    public SKBitmap Silhouette(string layer, SKRect area, float scale)
+    {
+        var bitmap = new SKBitmap(
+            (int)(area.Width * scale), (int)(area.Height * scale), SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.Translate(-area.Left, -area.Top);
+        Draw(canvas, layer, area);
+        return bitmap;
     }
 
     SKPointI PlaceOf(int index) =>

@@ -1,13 +1,11 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
+using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Movra.Puppet;
 
 /// <summary>Gathers drawables that share an atlas into one draw call.</summary>
-sealed partial class MeshBatch
+sealed class MeshBatch
 {
-    const string Library = "libSkiaSharp";
-
     readonly List<Vector2> positions = [];
     readonly List<Vector2> texels = [];
     readonly List<uint> colors = [];
@@ -43,16 +41,8 @@ sealed partial class MeshBatch
     {
         if (atlas is not null && indices.Count > 0)
         {
-            nint vertices = MakeVertices(
-                SKVertexMode.Triangles,
-                positions.Count,
-                MemoryMarshal.Cast<Vector2, float>(CollectionsMarshal.AsSpan(positions)),
-                MemoryMarshal.Cast<Vector2, float>(CollectionsMarshal.AsSpan(texels)),
-                CollectionsMarshal.AsSpan(colors),
-                indices.Count,
-                CollectionsMarshal.AsSpan(indices));
-            DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, atlas.Paint.Handle);
-            ReleaseVertices(vertices);
+            NativeSkia.DrawTriangles(
+                canvas, AsSpan(positions), AsSpan(texels), AsSpan(colors), AsSpan(indices), atlas.Paint);
         }
         atlas = null;
         positions.Clear();
@@ -60,16 +50,4 @@ sealed partial class MeshBatch
         colors.Clear();
         indices.Clear();
     }
-
-    // The managed wrapper wants arrays of the exact length and makes an object for each mesh, on every frame.
-    [LibraryImport(Library, EntryPoint = "sk_vertices_make_copy")]
-    private static partial nint MakeVertices(
-        SKVertexMode mode, int count, ReadOnlySpan<float> positions, ReadOnlySpan<float> texels,
-        ReadOnlySpan<uint> colors, int indexCount, ReadOnlySpan<ushort> indices);
-
-    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
-    private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
-
-    [LibraryImport(Library, EntryPoint = "sk_vertices_unref")]
-    private static partial void ReleaseVertices(nint vertices);
 }

@@ -10,6 +10,7 @@ public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
 
     readonly LayeredSvg art;
     readonly Dictionary<string, Coverage> coverage;
+    readonly ConcurrentDictionary<string, Vector2[]> outlines = [];
 
     PuppetTexture(string svg, string name)
     {
@@ -26,6 +27,9 @@ public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
     internal static PuppetTexture Load(string file) => Loaded.GetOrAdd(Path.GetFullPath(file), Parse);
 
     Coverage ILayerShapes.CoverageOf(string layer) => coverage[layer];
+
+    internal Vector2[] OutlineOf(string layer) =>
+        outlines.GetOrAdd(layer, static (name, self) => OutlineScan.Of(self.art, name, self.coverage[name]), this);
 
     internal Atlas Rasterise(float scale) => new(art, coverage, scale);
 

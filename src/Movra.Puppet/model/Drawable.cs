@@ -5,13 +5,15 @@ public sealed class Drawable
 {
     readonly Deformer deformer;
     readonly Part? part;
+    readonly Matrix3x2 toModel;
     readonly Vector2[] vertices;
 
-    internal Drawable(DrawableRig rig, Deformer deformer, Part? part)
+    internal Drawable(DrawableRig rig, Deformer deformer, Part? part, Matrix3x2 toModel)
     {
         Rig = rig;
         this.deformer = deformer;
         this.part = part;
+        this.toModel = toModel;
         vertices = new Vector2[rig.Mesh.Vertices.Length];
     }
 
@@ -61,7 +63,10 @@ public sealed class Drawable
 
     internal DrawableRig Rig { get; }
 
-    internal void Deform(ReadOnlySpan<float> values, Matrix3x2 toModel)
+    /// <summary>Where the pose puts a point of this drawable's art.</summary>
+    internal Vector2 Map(Vector2 artPoint) => Vector2.Transform(deformer.Map(artPoint), toModel);
+
+    internal void Deform(ReadOnlySpan<float> values)
     {
         Opacity = part?.Opacity ?? 1;
         foreach (var keys in Rig.Opacity)
@@ -75,7 +80,7 @@ public sealed class Drawable
         var rest = Rig.Mesh.Vertices;
         for (int i = 0; i < rest.Length; i++)
         {
-            vertices[i] = Vector2.Transform(deformer.Map(rest[i]), toModel);
+            vertices[i] = Map(rest[i]);
         }
     }
 }

@@ -61,14 +61,14 @@ public sealed class Figure
         }
         foreach (var drawable in drawables)
         {
-            drawable.Deform(values, Rig.ToModel);
+            drawable.Deform(values);
         }
     }
 
     Drawable CreateDrawable(DrawableRig drawable)
     {
         var part = Parts.FirstOrDefault(part => part.Name == drawable.Part);
-        return new Drawable(drawable, CreateDeformer(drawable.Deformer), part) { Texture = Rig.Texture };
+        return new Drawable(drawable, CreateDeformer(drawable.Deformer), part, Rig.ToModel) { Texture = Rig.Texture };
     }
 
     /// <summary>Only deformers that something hangs on are made, each after its parent.</summary>

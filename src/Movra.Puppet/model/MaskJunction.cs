@@ -1,6 +1,6 @@
 namespace Movra.Puppet;
 
-/// <summary>Joins the drawables that share their masks: they show only where a mask has paint.</summary>
+/// <summary>Joins the drawables that share their masks: they show only inside the outline of a mask.</summary>
 public sealed class MaskJunction
 {
     /// <summary>Empty until another model lends a mask, and while it is empty nothing is cut away.</summary>
