@@ -11,6 +11,7 @@ public static class Resources
         ("Sound/Se/", "sound/se/"),
         ("Sound/Voice/", "sound/voice/"),
         ("Character/", "puppet/"),
+        ("Icon/", "art/items/"),
         ("UI/", "art/"),
     ];
 
