@@ -1,6 +1,8 @@
 namespace Movra.Puppet;
 
-/// <summary>While enabled, opens a mouth parameter on top of the animation, once every late update has had its say.</summary>
+/// <summary>
+/// While enabled, opens a mouth parameter on top of the animation, once every late update has had its say.
+/// </summary>
 public sealed class MouthController(Parameter parameter) : Component
 {
     public enum Blend

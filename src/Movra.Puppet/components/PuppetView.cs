@@ -34,7 +34,8 @@ public sealed class PuppetView : Graphic
         for (int i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
-            if (!child.Active || child.IsDoomed || child.Scale == Vector2.Zero || child.Get<PuppetModel>() is not { } model)
+            bool isHidden = !child.Active || child.IsDoomed || child.Scale == Vector2.Zero;
+            if (isHidden || child.Get<PuppetModel>() is not { } model)
             {
                 continue;
             }

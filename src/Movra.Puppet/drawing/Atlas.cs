@@ -22,7 +22,8 @@ sealed class Atlas : IDisposable
             art.Draw(surface.Canvas, layer, LayeredSvg.AreaOf(coverage));
         }
         image = surface.Snapshot();
-        shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         Paint = new SKPaint { Shader = shader };
     }
 

@@ -33,7 +33,8 @@ sealed class LayeredSvg
                 throw new ContentException(name, ((IXmlLineInfo)group).LineNumber, "a layer needs an id of its own");
             }
             var place = PlaceOf(layers.Count);
-            group.SetAttributeValue("transform", $"translate({place.X} {place.Y}) {group.Attribute("transform")?.Value}");
+            string? ownTransform = (string?)group.Attribute("transform");
+            group.SetAttributeValue("transform", $"translate({place.X} {place.Y}) {ownTransform}");
             layers.Add(layer);
         }
         root.SetAttributeValue("viewBox", null);

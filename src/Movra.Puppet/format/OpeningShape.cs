@@ -36,7 +36,8 @@ sealed record OpeningShape(Vector2 Left, Vector2 Right, Vector2[] Top, Vector2[]
         var (topShift, bottomShift) = (target.At(target.Top, upper) - top, target.At(target.Bottom, lower) - bottom);
         float depth = (point.Y - top.Y) / (bottom.Y - top.Y);
         return new Vector2(
-            float.Lerp(topShift.X, bottomShift.X, Math.Clamp(depth, 0, 1)), float.Lerp(topShift.Y, bottomShift.Y, depth));
+            float.Lerp(topShift.X, bottomShift.X, Math.Clamp(depth, 0, 1)),
+            float.Lerp(topShift.Y, bottomShift.Y, depth));
     }
 
     Vector2 At(Vector2[] handles, float t)

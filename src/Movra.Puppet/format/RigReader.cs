@@ -32,7 +32,8 @@ sealed class RigReader
         var layers = reader.art?.Layers.Select(reader.Bind) ?? [];
         List<DrawableRig> drawables = [.. layers, .. reader.areas];
         reader.CheckMasks(drawables);
-        reader.pendulums.RemoveAll(pendulum => !drawables.Exists(drawable => drawable.Deformer.Follows(pendulum.Output)));
+        reader.pendulums.RemoveAll(
+            pendulum => !drawables.Exists(drawable => drawable.Deformer.Follows(pendulum.Output)));
         return new PuppetRig(reader.parameters.All, reader.mixes, drawables, reader.pendulums, reader.toModel)
         {
             Texture = reader.art as PuppetTexture,
@@ -123,7 +124,9 @@ sealed class RigReader
         return new DrawableRig(name, Mesh.Fan([.. corners]), deformer) { IsPainted = false, Precision = precision };
     }
 
-    /// <summary>The rule with the longest prefix wins, and of equals the last, so a model can overrule its rig.</summary>
+    /// <summary>
+    /// The rule with the longest prefix wins, and of equals the last, so a model can overrule its rig.
+    /// </summary>
     DrawableRig Bind(string layer)
     {
         var rule = rules.Where(rule => layer.StartsWith(rule.Prefix, StringComparison.Ordinal))

@@ -1,6 +1,8 @@
 namespace Movra.Puppet;
 
-/// <summary>One step of a warp's form: a move, turn or scale, optionally fading along a line or round a point.</summary>
+/// <summary>
+/// One step of a warp's form: a move, turn or scale, optionally fading along a line or round a point.
+/// </summary>
 sealed class Stroke
 {
     readonly List<Func<Vector2, float>> falloffs = [];

@@ -1,6 +1,8 @@
 namespace Movra.Puppet;
 
-/// <summary>One posable copy of a rig: parameters go in, vertices come out. It knows neither scene nor canvas.</summary>
+/// <summary>
+/// One posable copy of a rig: parameters go in, vertices come out. It knows neither scene nor canvas.
+/// </summary>
 public sealed class Figure
 {
     readonly Parameter[] parameters;
@@ -13,7 +15,8 @@ public sealed class Figure
         Rig = rig;
         parameters = [.. rig.Parameters.Select(range => new Parameter(range))];
         values = new float[parameters.Length];
-        Parts = [.. rig.Drawables.Select(drawable => drawable.Part).OfType<string>().Distinct().Select(n => new Part(n))];
+        var partNames = rig.Drawables.Select(drawable => drawable.Part).OfType<string>().Distinct();
+        Parts = [.. partNames.Select(name => new Part(name))];
         drawables = [.. rig.Drawables.Select(CreateDrawable)];
         Junctions = [.. drawables.Where(drawable => drawable.Rig.Masks is not null)
             .GroupBy(drawable => string.Join('+', drawable.Rig.Masks!))

@@ -1,6 +1,8 @@
 namespace Movra.Puppet;
 
-/// <summary>The clips of a <c>.motion</c> file and the files it includes; docs/puppet.md describes the format.</summary>
+/// <summary>
+/// The clips of a <c>.motion</c> file and the files it includes; docs/puppet.md describes the format.
+/// </summary>
 public sealed class MotionSet
 {
     readonly Dictionary<string, string[]> channels = [];
@@ -28,7 +30,9 @@ public sealed class MotionSet
 
     public IReadOnlyDictionary<string, AnimationClip> Clips => clips;
 
-    /// <summary>Whether a <c>trait</c> line names this word. What it means is up to whoever builds a controller.</summary>
+    /// <summary>
+    /// Whether a <c>trait</c> line names this word. What it means is up to whoever builds a controller.
+    /// </summary>
     public bool Has(string trait) => traits.Contains(trait);
 
     /// <summary>Adds a clip to a layer as a state of the same name.</summary>
@@ -90,7 +94,8 @@ public sealed class MotionSet
         statement.Head.ExpectEnd();
         foreach (string name in keys.SelectMany(key => key.Values.Keys).Distinct())
         {
-            clip[name] = Curve.Through([.. keys.Select(key => new CurveKey(key.Time, key.Values.GetValueOrDefault(name)))]);
+            clip[name] = Curve.Through(
+                [.. keys.Select(key => new CurveKey(key.Time, key.Values.GetValueOrDefault(name)))]);
         }
         return clip;
     }
@@ -104,7 +109,8 @@ public sealed class MotionSet
                 Apply(poses.GetValueOrDefault(name) ?? throw line.Error($"there is no pose {name}"), values);
                 continue;
             }
-            foreach (string target in channels.GetValueOrDefault(name) ?? throw line.Error($"there is no channel {name}"))
+            string[] targets = channels.GetValueOrDefault(name) ?? throw line.Error($"there is no channel {name}");
+            foreach (string target in targets)
             {
                 values[target] = value.Value * gains.GetValueOrDefault(name, 1);
             }

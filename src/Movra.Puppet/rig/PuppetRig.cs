@@ -32,6 +32,7 @@ public sealed class PuppetRig : IResource<PuppetRig>
 
     /// <summary>Reads a file, the files it includes and its art.</summary>
     /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
-    public static PuppetRig? Read(string path) =>
-        Resources.Locate(path, ".puppet") is { } file ? RigReader.Read(file, File.ReadAllText, PuppetTexture.Load) : null;
+    public static PuppetRig? Read(string path) => Resources.Locate(path, ".puppet") is { } file
+        ? RigReader.Read(file, File.ReadAllText, PuppetTexture.Load)
+        : null;
 }

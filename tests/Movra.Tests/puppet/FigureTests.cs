@@ -12,10 +12,16 @@ public sealed class FigureTests
     [InlineData("rotation d pivot 0 0\n at A 1 B 1: move 40 0", 0.5, 0.5, 60, 50)]
     [InlineData("mix A plus B\nrotation d pivot 0 0\n at A 1: move 10 0", 0.25, 0.5, 57.5, 50)]
     [InlineData("warp d box 0 0 100 100 cell 50\n per A 1: move 20 0 from 0 0 to 0 100", -1, 0, 40, 50)]
-    [InlineData("rotation r pivot 0 0\n per A 1: turn 90\nwarp d in r box 0 0 9 9 cell 9\n at B 1: move 10 0", 1, 1, -50, 60)]
+    [InlineData(
+        "rotation r pivot 0 0\n per A 1: turn 90\nwarp d in r box 0 0 9 9 cell 9\n at B 1: move 10 0",
+        1, 1, -50, 60)]
     [InlineData(Warp + " at A 1: scale 2 3 about 0 0\nrotation d in w pivot 40 40", 1, 0, 90, 130)]
-    [InlineData("rotation r pivot 0 0\n at A 1: scale 2\nwarp w in r box 0 0 9 9 cell 9\nrotation d in w pivot 4 4", 1, 0, 100, 100)]
-    [InlineData("opening d: 0,50 100,50 top 30,0 70,0 bottom 30,99 70,99\n at B 1: 0,7 100,7 top 30,7 70,7 bottom 30,7 70,7", 0, 1, 50, 7)]
+    [InlineData(
+        "rotation r pivot 0 0\n at A 1: scale 2\nwarp w in r box 0 0 9 9 cell 9\nrotation d in w pivot 4 4",
+        1, 0, 100, 100)]
+    [InlineData(
+        "opening d: 0,50 100,50 top 30,0 70,0 bottom 30,99 70,99\n at B 1: 0,7 100,7 top 30,7 70,7 bottom 30,7 70,7",
+        0, 1, 50, 7)]
     public void DeformersCarryAPoint(string deformers, float a, float b, float x, float y)
     {
         var figure = Posed($"{deformers}\narea P on d: 50,50", a, b);

@@ -33,7 +33,8 @@ sealed class ContactSheet(Studio studio, Framing framing, int columns, int width
             surface.Canvas.DrawRect(cell, paint);
             surface.Canvas.DrawImage(picture.Image, cell, SKSamplingOptions.Default);
             paint.Color = SKColors.Black;
-            surface.Canvas.DrawText(caption, cell.Left + CaptionInset, cell.Top + CaptionSize, SKTextAlign.Left, font, paint);
+            surface.Canvas.DrawText(
+                caption, cell.Left + CaptionInset, cell.Top + CaptionSize, SKTextAlign.Left, font, paint);
             picture.Dispose();
         }
         using var sheet = new BitmapSprite(surface.Snapshot());

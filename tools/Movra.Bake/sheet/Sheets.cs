@@ -34,11 +34,14 @@ static class Sheets
         faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
     }
 
-    /// <summary>Each outfit, given as ids joined by "+", in the poses that try it hardest. None means every item.</summary>
+    /// <summary>
+    /// Each outfit, given as ids joined by "+", in the poses that try it hardest. None means every item.
+    /// </summary>
     public static void Fitting(string file, string[] outfits)
     {
         using var studio = new Studio();
-        var sheet = new ContactSheet(studio, Framing.ToThighs, columns: outfits is [_] ? 4 : 8, width: 380, height: 620);
+        int columns = outfits is [_] ? 4 : 8;
+        var sheet = new ContactSheet(studio, Framing.ToThighs, columns, width: 380, height: 620);
         foreach (string outfit in outfits is [] ? studio.Wearables.Select(id => $"{id}") : outfits)
         {
             studio.Dress(outfit.Split('+').Select(int.Parse));

@@ -22,7 +22,9 @@ public sealed class CharacterLoader : Component
 
     public CharaInfo.Table.TableParam CharaInfo { get; private set; } = null!;
 
-    /// <summary>Whether <see cref="Model"/> and <see cref="Linker"/> are there yet. They are from the load end on.</summary>
+    /// <summary>
+    /// Whether <see cref="Model"/> and <see cref="Linker"/> are there yet. They are from the load end on.
+    /// </summary>
     public bool HasModel => Linker is not null;
 
     public PuppetModel Model { get; private set; } = null!;

@@ -14,7 +14,9 @@ public sealed class ClothRequest(ClothesInfo.Table.TableParam row)
 
     public bool IsDone => model.IsDone && texture?.IsDone != false;
 
-    /// <summary>Makes the sub-model beside the wearer, bound and coloured. One that does not load is logged and null.</summary>
+    /// <summary>
+    /// Makes the sub-model beside the wearer, bound and coloured. One that does not load is logged and null.
+    /// </summary>
     public PuppetModel? PutOn(PuppetModel wearer, Color tint)
     {
         try

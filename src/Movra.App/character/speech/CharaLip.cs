@@ -1,6 +1,8 @@
 namespace Movra.App;
 
-/// <summary>Opens Zoh's mouth: with the loudness of his voice, or in one flap for each group of characters shown.</summary>
+/// <summary>
+/// Opens Zoh's mouth: with the loudness of his voice, or in one flap for each group of characters shown.
+/// </summary>
 public sealed class CharaLip : Component
 {
     /// <summary>Seconds in which a flap moves the mouth from shut to wide open.</summary>

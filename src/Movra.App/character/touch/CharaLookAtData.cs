@@ -15,7 +15,8 @@ public sealed class CharaLookAtData(
 
     public Curve BodyInterpolation { get; } = Through(BodySheet);
 
-    static Curve Through(Sheet<Key> sheet) => Curve.Through([.. sheet.Param.Select(key => new CurveKey(key.time, key.value))]);
+    static Curve Through(Sheet<Key> sheet) =>
+        Curve.Through([.. sheet.Param.Select(key => new CurveKey(key.time, key.value))]);
 
     public sealed record Key(float time, float value);
 }

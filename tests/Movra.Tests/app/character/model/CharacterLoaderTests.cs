@@ -20,7 +20,8 @@ public sealed class CharacterLoaderTests : CharacterTest
         Assert.Same(Resources.Load<PuppetTexture>("Character/hair/tousled-white"), fringe.Texture);
         Assert.Equal((new Color(1, 0, 0), Color.White), (fringe.Color, shadow.Color));
         Assert.Equal([Loader.Model.FindDrawable("FACE_BASE")!], shadow.Junction!.Masks);
-        Assert.DoesNotContain(Loader.SubModel[3]!.FindDrawable("IRIS")!.Junction!.Masks, mask => mask.Name == "FACE_BASE");
+        Assert.DoesNotContain(
+            Loader.SubModel[3]!.FindDrawable("IRIS")!.Junction!.Masks, mask => mask.Name == "FACE_BASE");
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class CharacterLoaderTests : CharacterTest
         linker.ChangeDraw(null, row);
         linker.Model.SetColor(user);
 
-        Assert.Equal([user, user, row, Color.White, user, user], linker.Model.Drawables.Select(drawable => drawable.Color));
+        Assert.Equal(
+            [user, user, row, Color.White, user, user], linker.Model.Drawables.Select(drawable => drawable.Color));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class ZohControllerTests : CharacterTest
     {
         Load();
         Animator.Controller = Resources.Load<ZohController>($"Character/zoh/{name}")!.Controller;
-        Assert.Equal([IdleState, BlinkState, BreathState], Enumerable.Range(0, 3).Select(layer => Animator.State(layer)!.Name));
+        Assert.Equal(
+            [IdleState, BlinkState, BreathState], Enumerable.Range(0, 3).Select(layer => Animator.State(layer)!.Name));
 
         for (int gesture = 0; gesture < GestureCount; gesture++)
         {
@@ -37,7 +38,8 @@ public sealed class ZohControllerTests : CharacterTest
     public void StatesFollowTheirNumberAloneAndTalkDoesNotLowerHisHandsOrWakeHim()
     {
         Load(level: 5);
-        foreach (var (state, name) in new[] { (1, "Sleep"), (2, "Ring"), (3, "HighFive"), (1, "Sleep"), (0, IdleState) })
+        (int, string)[] visits = [(1, "Sleep"), (2, "Ring"), (3, "HighFive"), (1, "Sleep"), (0, IdleState)];
+        foreach (var (state, name) in visits)
         {
             Animator.SetInt(State, state);
             Assert.Equal(name, StateAfter(1));
