@@ -11,11 +11,12 @@ static class HomeLayout
 
         // The alarm: its component, its bar and the badges under the clock.
 
-        // The character: his states and what a touch does.
+        var character = HomeCharacterLayout.Build(home);
 
         // The concierge, the study bar and the daily rewards.
 
         // The listeners of the home state run in this order: character, alarm, reminder, then the controls.
+        home.Scene.changeState += character.OnChangeState;
         home.Scene.changeState += home.UI.OnChangeState;
 
         return home.Scene.Node;

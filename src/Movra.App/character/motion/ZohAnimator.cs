@@ -15,6 +15,9 @@ public static class ZohAnimator
     /// <summary>A bool: while it is set he holds the end of his gesture.</summary>
     public const string IsTalk = "IsTalk";
 
+    /// <summary>A bool: set while he is being stroked.</summary>
+    public const string IsSwipe = "IsSwipe";
+
     public const string Talk = "Talk";
     public const string ShakeEnd = "ShakeEnd";
 

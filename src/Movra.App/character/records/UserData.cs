@@ -6,7 +6,6 @@ public sealed class UserData : ISerializationSteps
     public const int MinSync = 998;
     public const int MaxSync = 9999;
     public const int FirstSkinId = 20000;
-    const int MaxHighTouchBonus = 40;
 
     [Saved] public string FamilyName { get; set; } = "";
     [Saved] public string Name { get; set; } = "";
@@ -40,7 +39,7 @@ public sealed class UserData : ISerializationSteps
     [Saved("tipsIdsSerial")] public HashSet<int> TipsIds { get; } = [];
 
     /// <summary>The points for the morning high five. They start from 0 at every start of the application.</summary>
-    public int HighTouchBonus { get; set => field = Math.Clamp(value, 0, MaxHighTouchBonus); }
+    public int HighTouchBonus { get; set => field = Math.Clamp(value, 0, HTBonusInfo.Bonus.BonusPoint.Max); }
 
     [Saved("highTouchBonusTick")] public DateTime HighTouchBonusTime { get; set; } = DateTimeEx.Today;
 

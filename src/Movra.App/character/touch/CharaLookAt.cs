@@ -59,13 +59,12 @@ public sealed class CharaLookAt : Component, IPointerDown, IPointerUp, IDrag
         LookEffect.Node.Position = pointer.Position;
     }
 
-    public void OnPointerUp(Pointer pointer)
-    {
-        LookEffect.Stop();
-        isLookAt = false;
-    }
+    public void OnPointerUp(Pointer pointer) => LookAway();
 
     void IDrag.OnDrag(Pointer pointer) => OnPointerDrag(pointer);
+
+    // A hidden node is not told of the release.
+    protected override void OnDisable() => LookAway();
 
     protected override void OnLateUpdate()
     {
@@ -77,5 +76,11 @@ public sealed class CharaLookAt : Component, IPointerDown, IPointerUp, IDrag
             x.MoveToward(curve.Evaluate(LookParam.X), weight);
             y.MoveToward(curve.Evaluate(LookParam.Y), weight);
         }
+    }
+
+    void LookAway()
+    {
+        LookEffect.Stop();
+        isLookAt = false;
     }
 }

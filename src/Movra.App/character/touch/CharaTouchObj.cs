@@ -67,6 +67,7 @@ public sealed class CharaTouchObj : Component, IPointerDown, IPointerUp
 
     protected override void OnDisable()
     {
+        OnExit();
         if (holdsPhysics)
         {
             SwitchPhysics(true);

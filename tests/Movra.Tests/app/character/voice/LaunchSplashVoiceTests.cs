@@ -23,6 +23,7 @@ public sealed class LaunchSplashVoiceTests : WorldTest
         Step();
 
         MovraApp.Start(SceneName.Launch, debug: false);
+        Scenes.Register(SceneName.Game, () => new Node(SceneName.Game).Having(new SceneBase()));
         Run(0.5f);
         var source = Scenes.Find<LaunchSplashVoice>()!.AudioSource;
         var expected = clip is null ? null : Resources.Load<AudioClip>(LaunchSplashVoice.Directory + clip);

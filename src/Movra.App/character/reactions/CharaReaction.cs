@@ -1,0 +1,94 @@
+using Identifier = Movra.App.CharaInfo.Talk.Identifier;
+
+namespace Movra.App;
+
+/// <summary>Answers touches on Zoh with a reward and a talk, and greets the user who comes home.</summary>
+public sealed partial class CharaReaction : Component
+{
+
+    readonly TopicCycle topics;
+    Identifier tapIdent;
+    TapType tapNo;
+
+    public CharaReaction() => topics = new TopicCycle(Check);
+
+    public enum TalkType
+    {
+        Main,
+        Normal,
+        Tap,
+        Time,
+        Mounth,
+        Event,
+        ChangeClothes,
+        Memo,
+        Calender,
+        Count,
+    }
+
+    /// <summary>Also the families of each body part's topic.</summary>
+    public enum TapType
+    {
+        Tap,
+        LongTap,
+        Flick,
+        Swipe,
+    }
+
+    public required CharacterStateProvider StateData { get; init; }
+
+    /// <summary>The area that takes the touches.</summary>
+    public required Node InputObj { get; init; }
+
+    public required TalkChecker TalkChecker { get; init; }
+
+    public bool Valid
+    {
+        get;
+        set
+        {
+            field = value;
+            InputObj.Active = value;
+            if (!value)
+            {
+                // The area will not report the release of a press that it is hidden under.
+                EndTrail();
+            }
+        }
+    }
+
+    static SaveData Save => SaveSystem.Instance.SaveData;
+
+    TalkManager Talk => StateData.TalkManager;
+
+    protected override void OnCreate()
+    {
+        Valid = Valid;
+        OnLaunch();
+    }
+
+    void PlayReaction(Pointer pointer, TapType no)
+    {
+        tapIdent = Enum.TryParse(pointer.PressHit?.Name, out Identifier part) ? part : Identifier.Body;
+        tapNo = no;
+        var topic = no == TapType.Tap ? topics.Next(Save.CharacterData.RelationLevel) : Check(TalkType.Tap);
+        if (topic.PlayOn(Talk) && topic.Identifier != Identifier.Main)
+        {
+            topics.CountOtherTalk(Save.CharacterData.RelationLevel);
+        }
+    }
+
+    TalkPick Check(TalkType type) => type switch
+    {
+        TalkType.Main => TalkChecker.CheckMain(),
+        TalkType.Normal => TalkChecker.CheckTapNormal(),
+        TalkType.Tap => new(tapIdent, (int)tapNo),
+        TalkType.Time => TalkChecker.CheckTime(),
+        TalkType.Mounth => TalkChecker.CheckMonth(),
+        TalkType.Event => TalkChecker.CheckEvent(),
+        TalkType.ChangeClothes => TalkChecker.CheckChangeClothes(),
+        TalkType.Memo => TalkChecker.CheckMemo(),
+        TalkType.Calender => TalkChecker.CheckCalender(),
+        _ => TalkPick.Nothing,
+    };
+}

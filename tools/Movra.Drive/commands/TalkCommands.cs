@@ -1,0 +1,64 @@
+using Movra.App;
+
+namespace Movra.Drive;
+
+static class TalkCommands
+{
+    const float PatienceSeconds = 120;
+    const string EndOfTalk = "ExecuteEndCallback:";
+
+    static TalkManager Talk => Scenes.Find<TalkManager>() ?? throw new ScriptFailure("Zoh does not talk in this scene.");
+
+    [Command("listen", "wait for Zoh to speak, and tap through all that he says, taking each first answer")]
+    static void Listen(Player player, Line line)
+    {
+        AwaitSpeech(player);
+        TapThrough(player, () => !Talk.IsTalk && !Talk.InputDisableImage.Enabled);
+    }
+
+    [Command("hear TOPIC FAMILY", "tap through one talk, which must be that one and have a voice: hear Hair 1")]
+    static void Hear(Player player, Line line)
+    {
+        string expected = $".{line.Choice<CharaInfo.Talk.Identifier>()}{line.Integer()}_";
+        AwaitSpeech(player);
+        bool hasVoice = Talk.AudioSource.Clip is not null;
+        int logged = player.Logged.Count;
+        string? Ending() => player.Logged.Skip(logged).Select(entry => entry.Message)
+            .FirstOrDefault(message => message.StartsWith(EndOfTalk, StringComparison.Ordinal));
+
+        TapThrough(player, () => Ending() is not null && (Talk.IsTalk || !Talk.InputDisableImage.Enabled));
+        if (!Ending()!.Contains(expected) || !hasVoice)
+        {
+            throw new ScriptFailure($"He said {Ending()![EndOfTalk.Length..]}{(hasVoice ? "" : " without a voice")}.");
+        }
+    }
+
+    static void AwaitSpeech(Player player) =>
+        player.Until(() => Scenes.Find<TalkManager>() is { IsTalk: true }, "he has not begun to speak");
+
+    static void TapThrough(Player player, Func<bool> isOver)
+    {
+        for (double end = Time.Elapsed + PatienceSeconds; !AppState.IsLoading && !isOver();)
+        {
+            if (Time.Elapsed > end)
+            {
+                throw new ScriptFailure("He does not stop talking.");
+            }
+            if (NextPlace() is { } place)
+            {
+                player.Tap(place);
+            }
+            else
+            {
+                player.Frame();
+            }
+        }
+    }
+
+    static Vector2? NextPlace()
+    {
+        var answer = Talk.TalkChoices.Node.GetInChildren<TalkChoiceItem>()?.Node.GetInChildren<Button>();
+        var place = answer is { Interactable: true } ? Reach.Locate(answer.Node) : null;
+        return place ?? (Talk.IsTalk ? Reach.Locate(Talk.InputDisableImage.Node) : null);
+    }
+}
