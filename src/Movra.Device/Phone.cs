@@ -29,6 +29,13 @@ public sealed class Phone : IDevice
 
     Vector3 IDevice.UserAcceleration => sensor.UserAcceleration;
 
+    ICameras? IDevice.Cameras => Settings.Get("camera.source") switch
+    {
+        "none" => null,
+        "generated" => new GeneratedCameras(),
+        _ => Computer.Cameras,
+    };
+
     /// <summary>Joins the current world. It comes before the first scene, so that it sees each key first.</summary>
     public void SwitchOn() => Scenes.Keep(new Node("Phone").Having(new MotionKeys { Sensor = sensor }).Having(Overlay));
 

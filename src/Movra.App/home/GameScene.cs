@@ -34,6 +34,7 @@ public sealed class GameScene : SceneBase
     }
 
     public required HomeUI HomeUI { get; init; }
+    public required BG BG { get; init; }
     public required TalkManager TalkManager { get; init; }
     public required GyroManager GyroManager { get; init; }
 
@@ -54,11 +55,13 @@ public sealed class GameScene : SceneBase
     {
         base.OnLoadEnd();
         TakeOverFromTutorial();
+        BG.LoadEnd();
         GyroManager.Startup(GyroDelaySeconds);
     }
 
     protected override void OnStart()
     {
+        HeaderSystem.Instance.SetDisplayMode(HeaderSystem.DisplayMode.Calender);
         var music = (SoundInfo.BgmTag)SaveSystem.Instance.SaveData.OptionData.BGMId;
         SoundBgm?.SetTag(music == SoundInfo.BgmTag.None ? SoundInfo.BgmTag.Home : music);
         ProcessModeSystem.Instance.ChangeModeFromOption();
@@ -86,6 +89,7 @@ public sealed class GameScene : SceneBase
     {
         DeviceSystem.SetSleep(true);
         AndroidSystem.Instance.ActivityAdapter.ClearAlarmFlags();
+        HeaderSystem.InstanceOrNull?.SetDisplayMode(HeaderSystem.DisplayMode.Time);
     }
 
     void TakeOverFromTutorial()

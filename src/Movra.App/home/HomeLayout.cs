@@ -18,6 +18,8 @@ static class HomeLayout
         // The listeners of the home state run in this order: character, alarm, reminder, then the controls.
         home.Scene.changeState += character.OnChangeState;
         home.Scene.changeState += home.UI.OnChangeState;
+        home.Scene.changeState += home.Header.OnChangeState;
+        home.Scene.changeState += home.Clock.OnChangeState;
 
         return home.Scene.Node;
     }
@@ -32,11 +34,14 @@ static class HomeLayout
         var homeUI = new HomeUI
         {
             SwitchOffUi = [places.Bars, places.Concierge, places.Clock, places.Menu],
-            AlarmOffUi = [places.Bars, places.Concierge, places.Menu],
+            AlarmOffUi = [places.Bars, places.Concierge, places.Toggle, places.Menu],
+            ShareButtonAtUIHideMode = places.Share,
         };
+        var menu = MenuLayout.Build(places.Menu, homeUI);
+        var background = RoomLayout.Background(zoh, menu.CameraBGButton);
 
-        places.Background.With(LaunchLayout.Sky());
-        places.Zoh.With(zoh);
+        places.Background.With(background);
+        places.Zoh.With(zoh, RoomLayout.FloorShade());
         places.Talk.With(talk);
         root.With(places.BackToFront);
 
@@ -47,11 +52,16 @@ static class HomeLayout
             {
                 SoundBgm = music,
                 HomeUI = root.Add(homeUI),
+                BG = background,
                 TalkManager = talk,
                 GyroManager = root.Add(new GyroManager()),
             }),
             Zoh = zoh,
             Music = music,
+            Header = places.Toggle.AddChild(HeaderLayout.Toggle(homeUI)),
+            Clock = ClockLayout.Build(places.Clock, places.Notifications),
+            Menu = menu,
+            Tips = places.Dialogs.AddChild(HomeTipsLayout.Build()),
         };
     }
 }

@@ -4,6 +4,7 @@ namespace Movra.App;
 public sealed class HomePlaces
 {
     const float Top = Sizes.Header + Space.M;
+    const float UnderToggle = Top + Sizes.RoundButton + Space.M;
     const float FooterHeight = 96;
 
     public Node Background { get; } = Layer("Background");
@@ -18,7 +19,13 @@ public sealed class HomePlaces
     /// <summary>The badges under the clock, one below the other.</summary>
     public Node Notifications { get; } = Ui.Column("Notifications", Space.S, align: Align.Start);
 
-    public Node Sync { get; } = new Node("Sync").Sized(128).At(Anchor.TopRight, Space.L, Top);
+    /// <summary>The button that hides the controls.</summary>
+    public Node Toggle { get; } = Ui.Row("Toggle").At(Anchor.TopRight, Space.L, Top);
+
+    /// <summary>For the share button, which shows only while the controls are hidden.</summary>
+    public Node Share { get; } = Ui.Row("Share").At(Anchor.TopRight, Space.L, UnderToggle).Hidden();
+
+    public Node Sync { get; } = new Node("Sync").Sized(128).At(Anchor.TopRight, Space.L, UnderToggle);
 
     /// <summary>The upright reaction gauge. The bars beside it reach out of it to the right.</summary>
     public Node Reaction { get; } = new Node("Reaction").Sized(72, 320).At(Anchor.TopLeft, Space.L, 420);
@@ -45,7 +52,10 @@ public sealed class HomePlaces
     public Node Dialogs { get; } = Canvas.Create("Dialogs", CanvasOrder.SceneDialog);
 
     public IEnumerable<Node> BackToFront =>
-        [Background, Zoh, Touch, Clock, Sync, Reaction, Bars, Concierge, Controls, Menu, Relation, Talk, Effects, Dialogs];
+    [
+        Background, Zoh, Touch, Clock, Toggle, Share, Sync, Reaction, Bars, Concierge, Controls, Menu, Relation, Talk,
+        Effects, Dialogs,
+    ];
 
     static Node Layer(string name) => new Node(name).Fill();
 }

@@ -30,6 +30,8 @@ sealed class DesktopComputer(AppWindow window) : IComputer, IDisposable
     public string PicturesFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
+    public ICameras Cameras { get; } = new Webcams();
+
     public void RaiseWindow() => window.Raise();
 
     public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);

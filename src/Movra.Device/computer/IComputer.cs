@@ -9,6 +9,8 @@ public interface IComputer
     /// <summary>The user's folder for pictures.</summary>
     string PicturesFolder { get; }
 
+    ICameras Cameras { get; }
+
     /// <summary>Restores the window if it is minimised and brings it to the front.</summary>
     void RaiseWindow();
 

@@ -11,6 +11,8 @@ public sealed class SimulatedComputer(string dataPath) : IComputer
 
     public string PicturesFolder => Path.Combine(dataPath, "Pictures");
 
+    public ICameras Cameras { get; } = new GeneratedCameras();
+
     public void RaiseWindow()
     {
         Requests.Add("raise");

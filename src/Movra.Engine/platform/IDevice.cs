@@ -1,6 +1,6 @@
 namespace Movra.Engine;
 
-/// <summary>The host's port to the device that the application runs on: plug-ins, motion sensor and links.</summary>
+/// <summary>The host's port to the device that the application runs on: plug-ins, motion sensor, cameras and links.</summary>
 public interface IDevice
 {
     /// <summary>The object that stands for the running application on the device.</summary>
@@ -11,6 +11,9 @@ public interface IDevice
 
     /// <summary>The acceleration without gravity, in the same axes and unit as <see cref="Gravity"/>.</summary>
     Vector3 UserAcceleration { get; }
+
+    /// <summary>Null on a device without cameras.</summary>
+    ICameras? Cameras { get; }
 
     /// <summary>A new plug-in of that class, or null when the device has no such class.</summary>
     IPlugin? CreatePlugin(string className);

@@ -1,0 +1,118 @@
+namespace Movra.App;
+
+/// <summary>
+/// Zoh's room. Each light has one picture with the window panes cut out; the sky lies behind it, and all that moves is
+/// small, since a second layer over the whole screen would be the dearest thing in the frame.
+/// </summary>
+public static class RoomLayout
+{
+    /// <summary>Alpha is clamped, so each light is opaque for half of a cross-fade and no black shows through.</summary>
+    const float Opaque = 2;
+
+    static readonly Vector2[] Bulbs =
+    [
+        new(15, 86), new(85, 117), new(150, 131), new(210, 132), new(265, 123), new(314, 107), new(356, 86),
+        new(395, 92), new(444, 136), new(496, 169), new(550, 189), new(605, 198), new(656, 194), new(703, 178),
+    ];
+
+    enum Light
+    {
+        Day,
+        Dusk,
+        Night,
+    }
+
+    public static BG Background(CharacterStage zoh, MenuButtonItem cameraSwitch)
+    {
+        var room = Build(zoh);
+        var camera = Ui.Picture(fit: ImageFit.Cover).Named("CameraBG").Sized(Screen.CanvasHeight).Hidden();
+        var background = new BG { OriginalBG = room, CameraBG = camera, Button = cameraSwitch };
+        cameraSwitch.Button.OnClick(background.SwitchCameraMode);
+        return new Node("BG").Fill().Untouchable().With(room, camera).Add(background);
+    }
+
+    /// <summary>Fills its parent, which should be the whole screen.</summary>
+    public static Room Build(CharacterStage zoh) =>
+        new Node("Room").Fill().Untouchable()
+            .With(SkyLayout.Day(), SkyLayout.Dusk(), SkyLayout.Night())
+            .With(Enum.GetValues<Light>().Select(Picture))
+            .With(new Node("Bulbs").Fill().With(Bulbs.Select(Glow)), Steam(), Motes())
+            .Animated(Lights(), out var animator)
+            .Add(new Room { Animator = animator, Figure = zoh.View, NightTint = Color.Hex(0xB4ACD8) });
+
+    /// <summary>Lies over Zoh's legs, so that the controls at the foot of the screen stand out.</summary>
+    public static Box FloorShade()
+    {
+        var shade = Ui.Surface("FloorShade", Tone.Scrim).DockBottom().Tall(220).Faded(0.8f).Untouchable();
+        shade.Color = shade.Color.WithAlpha(0);
+        shade.BottomTone = Tone.Scrim;
+        return shade;
+    }
+
+    /// <summary>Puts the node's middle on a point of the room's picture.</summary>
+    internal static T InRoom<T>(this T self, float x, float y) where T : IHasNode =>
+        self.At(Anchor.Center, x - Screen.CanvasWidth / 2f, Screen.CanvasHeight / 2f - y);
+
+    /// <summary>Each piece has a pace of its own, so that no two keep step.</summary>
+    internal static T Twinkling<T>(this T self, int index) where T : IHasNode
+    {
+        float seconds = 2.6f + index * 3 % 7 * 0.45f;
+        return self.Animated(new AnimationClip(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.2f), (seconds, 1)] });
+    }
+
+    static Image Picture(Light light) =>
+        Ui.Picture($"room/{light.ToString().ToLowerInvariant()}", ImageFit.Stretch).Named($"{light}").Fill();
+
+    static Image Glow(Vector2 bulb, int index) => Ui.Picture("room/glow").Sized(64).InRoom(bulb.X, bulb.Y).Twinkling(index);
+
+    static ParticleSystem Steam() => new Node("Steam").InRoom(576, 746).Add(new ParticleSystem(new ParticleEffect
+    {
+        Sprite = Sprite.Load("room/steam"),
+        Loops = true,
+        Rate = 0.9f,
+        Area = new(14, 0),
+        Direction = (84, 96),
+        Speed = (10, 14),
+        Size = (12, 16),
+        Lifetime = 3,
+        SizeOverLife = [(0, 0.7f), (1, 1.4f)],
+        AlphaOverLife = [(0, 0), (0.3f, 0.8f), (1, 0)],
+    }));
+
+    static ParticleSystem Motes() => new Node("Motes").InRoom(360, 600).Add(new ParticleSystem(new ParticleEffect
+    {
+        Sprite = Sprite.Load("room/glow"),
+        Loops = true,
+        Rate = 2.5f,
+        Area = new(Screen.CanvasWidth, 760),
+        Direction = (40, 140),
+        Speed = (4, 12),
+        Size = (12, 24),
+        Lifetime = (5, 8),
+        AlphaOverLife = [(0, 0), (0.4f, 1), (1, 0)],
+    }));
+
+    static AnimatorController Lights()
+    {
+        var layer = new AnimatorLayer();
+
+        // The first state is the one that the scene opens in.
+        Light[] lights = Room.IsDusk ? [Light.Dusk, Light.Day, Light.Night] : [Light.Day, Light.Dusk, Light.Night];
+        foreach (var light in lights)
+        {
+            var clip = new AnimationClip { ["Bulbs:alpha"] = light == Light.Day ? 0 : 1 };
+            foreach (var other in lights)
+            {
+                clip[$"{other}:alpha"] = clip[$"{other}Sky:alpha"] = other == light ? Opaque : 0;
+            }
+
+            var way = layer.FromAny(layer.State($"{light}", clip), Room.FadeSeconds, Ease.Linear)
+                .When(Room.NightParam, light == Light.Night);
+            if (light != Light.Night)
+            {
+                way.When(Room.DuskParam, light == Light.Dusk);
+            }
+        }
+        return new(layer);
+    }
+}
