@@ -19,6 +19,7 @@ static class SystemLayout
         Service(new BoundsSystem()),
         Service(new LocalizeSystem()),
         TutorialDialogLayout.Service(),
+        Service(new AdsSystem()),
         Service(new InputSystem()));
 
     // The node is named after its service, because the device calls back by object name.

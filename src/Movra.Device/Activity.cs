@@ -7,18 +7,16 @@ public sealed class Activity(Phone phone) : Plugin
 
     int launchAlarmId = NoAlarm;
 
-    /// <summary>Raised when the application asks for a reward video; whoever plays videos listens here.</summary>
-    public event Action? RewardVideoRequested;
-
     public int GetLaunchAlarmId() => launchAlarmId;
 
     public void ClearAlarmFlags() => launchAlarmId = NoAlarm;
 
+    /// <summary>The application follows each true with a false, which must not stop the video.</summary>
     public void ShowRewardAds(bool show)
     {
         if (show)
         {
-            RewardVideoRequested?.Invoke();
+            phone.Videos.Play();
         }
     }
 

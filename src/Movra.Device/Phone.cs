@@ -23,6 +23,10 @@ public sealed class Phone : IDevice
 
     public PhoneOverlay Overlay { get; } = new();
 
+    public RewardVideoPlayer Videos { get; } = new();
+
+    bool IDevice.IsOnline => Computer.IsOnline;
+
     IPlugin IDevice.CurrentActivity => Activity;
 
     Vector3 IDevice.Gravity => sensor.Gravity;
@@ -37,7 +41,8 @@ public sealed class Phone : IDevice
     };
 
     /// <summary>Joins the current world. It comes before the first scene, so that it sees each key first.</summary>
-    public void SwitchOn() => Scenes.Keep(new Node("Phone").Having(new MotionKeys { Sensor = sensor }).Having(Overlay));
+    public void SwitchOn() =>
+        Scenes.Keep(new Node("Phone").Having(new MotionKeys { Sensor = sensor }).Having(Overlay).Having(Videos));
 
     public void Poll() => Polled?.Invoke();
 

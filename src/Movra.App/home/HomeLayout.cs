@@ -7,7 +7,7 @@ static class HomeLayout
     {
         var home = Room();
 
-        // Growth: the gauges, the presentations and their dialogs.
+        var growth = GrowthLayout.Build(home);
 
         // The alarm: its component, its bar and the badges under the clock.
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.NetworkInformation;
 using Movra.Device;
 using SDL;
 using static SDL.SDL3;
@@ -26,6 +27,8 @@ sealed class DesktopComputer(AppWindow window) : IComputer, IDisposable
             return field;
         }
     }
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     public string PicturesFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);

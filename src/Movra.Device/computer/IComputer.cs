@@ -6,6 +6,9 @@ public interface IComputer
     /// <summary>The computer's battery; full and on mains when it has none.</summary>
     BatteryReading Battery { get; }
 
+    /// <summary>Whether the computer is connected to any network.</summary>
+    bool IsOnline { get; }
+
     /// <summary>The user's folder for pictures.</summary>
     string PicturesFolder { get; }
 

@@ -9,6 +9,8 @@ public sealed class SimulatedComputer(string dataPath) : IComputer
 
     public BatteryReading Battery { get; set; } = BatteryReading.OnMains;
 
+    public bool IsOnline { get; set; } = true;
+
     public string PicturesFolder => Path.Combine(dataPath, "Pictures");
 
     public ICameras Cameras { get; } = new GeneratedCameras();

@@ -15,6 +15,9 @@ public interface IDevice
     /// <summary>Null on a device without cameras.</summary>
     ICameras? Cameras { get; }
 
+    /// <summary>Whether any network can be reached.</summary>
+    bool IsOnline { get; }
+
     /// <summary>A new plug-in of that class, or null when the device has no such class.</summary>
     IPlugin? CreatePlugin(string className);
 

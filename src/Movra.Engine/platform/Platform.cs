@@ -6,6 +6,9 @@ public static class Platform
     /// <inheritdoc cref="IDevice.CurrentActivity"/>
     public static IPlugin? CurrentActivity => Device?.CurrentActivity;
 
+    /// <inheritdoc cref="IDevice.IsOnline"/>
+    public static bool IsOnline => Device?.IsOnline ?? false;
+
     internal static IDevice? Device => World.Current.Host.Find<IDevice>();
 
     /// <inheritdoc cref="IDevice.CreatePlugin"/>

@@ -29,7 +29,8 @@ public static class DialogLayout
             .AtMost(height: TallestBody).Holding(body ?? texts);
         var buttons = Ui.Row("Buttons", Space.M, Insets.Symmetric(Space.L));
         var root = Modal("Root", out var animator, scroll, buttons);
-        var parts = new DialogParts(root, animator, scroll, texts, buttons, Button, root.Find("Card/Crest")!);
+        var parts = new DialogParts(
+            root, animator, scroll, texts, buttons, no => Button(no, ButtonSounds), root.Find("Card/Crest")!);
         return Canvas.Create(name, sortOrder).With(root).Add(create(parts));
     }
 
@@ -74,11 +75,12 @@ public static class DialogLayout
                 crest);
     }
 
-    static DialogButton Button(int no)
+    /// <param name="sounds">By button number.</param>
+    public static DialogButton Button(int no, IReadOnlyList<SoundInfo.SeTag> sounds)
     {
         var button = Ui.PillButton($"Button{no}", "", no == 0 ? ButtonStyle.Primary : ButtonStyle.Secondary)
             .Padded(Insets.Symmetric(Space.M)).AtLeast(0).Grow();
         button.Caption.Grow().Centered().BestFit = true;
-        return button.Node.Add(new DialogButton { Button = button, SoundSe = ButtonSounds });
+        return button.Node.Add(new DialogButton { Button = button, SoundSe = sounds });
     }
 }

@@ -17,9 +17,10 @@ public sealed record RelationInfo(
         /// <param name="syncThreshold">The sync toward which reactions pull.</param>
         /// <param name="mustExp">The experience that fills the gauge.</param>
         /// <param name="getExp">The experience paid on reaching the reaction limit.</param>
+        /// <param name="title">The name of the level's chapter in Zoh's story.</param>
         public sealed record TalkParam(
-            int level, int talkLimit, int talkCoinMin, int talkCoinMax, int syncThreshold, int mustExp, int getExp)
-            : ITableCheck
+            int level, int talkLimit, int talkCoinMin, int talkCoinMax, int syncThreshold, int mustExp, int getExp,
+            string title = "") : ITableCheck
         {
             public string? FindFault() => talkCoinMin < talkCoinMax ? null : "talkCoinMax must exceed talkCoinMin";
         }

@@ -1,0 +1,6 @@
+namespace Movra.App;
+
+public sealed class ReactionSwitchIcon : ReactionSwitchUI
+{
+    public override void OnSwtich(bool enable) => Node.Active = enable;
+}

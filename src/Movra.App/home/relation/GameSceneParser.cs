@@ -1,0 +1,12 @@
+namespace Movra.App;
+
+/// <summary>The table rows that the home screen looks up, each gathered on first use.</summary>
+public sealed class GameSceneParser
+{
+    /// <summary>The presents by level.</summary>
+    public IReadOnlyDictionary<int, RelationInfo.Relation.RelationParam> Relations =>
+        field ??= DataBase.Instance.RelationInfo.RelationSheet.Param.ToDictionary(row => row.level);
+
+    public IReadOnlyDictionary<int, RelationInfo.Talk.TalkParam> RelationTalks =>
+        field ??= DataBase.Instance.RelationInfo.TalkSheet.Param.ToDictionary(row => row.level);
+}
