@@ -15,6 +15,10 @@ static class GrowthLayout
         growth.Reaction.Parts.Gage.HomeDirector = growth.Director;
         home.Scene.AddDialog(growth.Relation.RewardDialog);
         home.Scene.AddDialog(growth.Result);
+
+        home.Menu.Settled += growth.Relation.OnMenuSettled;
+        growth.Relation.PresentsPaid += home.Menu.UpdateUI;
+        growth.Relation.onEvolution += home.Menu.OnEvolution;
         return growth;
     }
 

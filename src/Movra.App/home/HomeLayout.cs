@@ -12,6 +12,7 @@ static class HomeLayout
         // The alarm: its component, its bar and the badges under the clock.
 
         var character = HomeCharacterLayout.Build(home);
+        growth.Relation.onEvolution += character.OnEvolution;
 
         // The concierge, the study bar and the daily rewards.
 

@@ -85,6 +85,18 @@ public sealed partial class RelationManager : HomeUIBase
         }
     }
 
+    public void OnMenuSettled(bool isOpen)
+    {
+        if (isOpen)
+        {
+            Enable();
+        }
+        else
+        {
+            Disable();
+        }
+    }
+
     public void ChangeDirectionActive(bool active)
     {
         directionActive = active;
