@@ -4,10 +4,10 @@ namespace Movra.App;
 public static class WheelLayout
 {
     public const float Height = 260;
+    public const int YearCount = 100;
 
     const float DateFontSize = 56;
     const float BandHeight = 88;
-    const int YearCount = 100;
 
     static readonly float[] Slots = [0.2f, 0.14f, 0.18f, 0.36f, 0.18f, 0.14f, 0.2f];
 

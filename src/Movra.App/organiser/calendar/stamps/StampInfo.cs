@@ -11,7 +11,7 @@ public sealed record StampInfo(Sheet<StampInfo.ListParam> ListSheet, Sheet<Stamp
     public ListInfo[] StampListInfo { get; } =
     [
         .. ListSheet.Param.Select((list, index) =>
-            new ListInfo(list.ColorTag, Array.FindAll(StampSheet.Param, stamp => stamp.list == index))),
+            new ListInfo(list.Name, list.ColorTag, Array.FindAll(StampSheet.Param, stamp => stamp.list == index))),
     ];
 
     public string? FindFault() =>
@@ -19,9 +19,9 @@ public sealed record StampInfo(Sheet<StampInfo.ListParam> ListSheet, Sheet<Stamp
             ? null
             : $"there must be {ListCount} lists of at most {StampsPerList} stamps";
 
-    public sealed record ListParam(SkinInfo.Types.Color ColorTag);
+    public sealed record ListParam(string Name, SkinInfo.Types.Color ColorTag);
 
-    public sealed record ListInfo(SkinInfo.Types.Color ColorTag, ListInfo.ItemInfo[] StampItemInfo)
+    public sealed record ListInfo(string Name, SkinInfo.Types.Color ColorTag, ListInfo.ItemInfo[] StampItemInfo)
     {
         /// <param name="name">The name until the user renames the stamp.</param>
         /// <param name="texture">The resource path of the picture.</param>

@@ -31,6 +31,9 @@ public sealed class MemoData
 
     public DateTime? EndDate => isEnableEndDate ? new DateTime(endYear, endMonth, endDay) : null;
 
+    /// <summary>0 on the end date, and negative after it.</summary>
+    public int? DaysLeft => (EndDate - DateTimeEx.Today)?.Days;
+
     public string FileName => $"{id}{MemoIOSystem.Extension}";
 
     public static string Serialize(MemoData memo) =>

@@ -15,5 +15,5 @@ public sealed class MemoSystem : Singleton<MemoSystem>
     public List<MemoData> GetFutureMemo(int tabIndex) => Find(tabIndex, daysLeft => daysLeft is null or > 1);
 
     static List<MemoData> Find(int tabIndex, Func<int?, bool> isDue) => MemoIOSystem.Instance.ReadAllMemo()
-        .FindAll(memo => memo.tabIndex == tabIndex && isDue((memo.EndDate - DateTimeEx.Today)?.Days));
+        .FindAll(memo => memo.tabIndex == tabIndex && isDue(memo.DaysLeft));
 }
