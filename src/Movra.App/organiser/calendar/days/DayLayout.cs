@@ -3,15 +3,16 @@ namespace Movra.App;
 static class DayLayout
 {
     const float Inset = 2;
+    const float BackgroundAlpha = 0.7f;
     const float NumberTop = 9;
     const float NumberHeight = 36;
 
     static readonly DayItemColorInfo.ColorTagSet OddMonths = new(
         FontColorTag: SkinInfo.Types.Color.Text_main,
         BackgroundColorTag: SkinInfo.Types.Color.Window_main,
-        WeekdayColor: Color.Hex(0xFFFAF4),
-        SundayColor: Color.Hex(0xFBC9C2),
-        SaturdayColor: Color.Hex(0xE6D9F7),
+        WeekdayColor: Color.Clear,
+        SundayColor: Color.Hex(0xF2685F).WithAlpha(0.34f),
+        SaturdayColor: Color.Hex(0xA984DC).WithAlpha(0.28f),
         TodayColorTag: SkinInfo.Types.Color.New_sub,
         SelectedBorderColorTag: SkinInfo.Types.Color.Yes_main);
 
@@ -29,12 +30,12 @@ static class DayLayout
     public static CalendarDayItem Cell()
     {
         var cell = new Node("Day").Grow().Having(new HitArea()).With(
-            Ui.Surface("Background", radius: Radius.Tile).Fill(Inset).As(out var background),
+            Ui.Surface("Background").Fill().Faded(BackgroundAlpha).As(out var background),
             Ui.Divider().DockBottom(),
             Ui.Surface("Today", radius: Radius.Thumbnail).Outlined(Tone.Action).Fill(Inset).As(out var today),
-            Ui.Surface("Selected", radius: Radius.Thumbnail).Lit().Fill(Inset).As(out var selected),
-            Ui.Surface("Date", radius: Radius.Pill).Sized(48, NumberHeight).At(Anchor.Top, y: NumberTop).As(out var date)
-                .With(Ui.Strong().Centered().Fill().As(out var number)),
+            Ui.Surface("Selected", radius: Radius.Thumbnail).Lit().Fill(Inset).As(out var selected)
+                .With(NumberPill(NumberTop - Inset)),
+            NumberPill(NumberTop).As(out var date).With(Ui.Strong().Centered().Fill().As(out var number)),
             Ui.Surface("HasEvent", Tone.Action, Radius.Pill).Sized(9).At(Anchor.TopRight, 9, 12).As(out var mark),
             Stamps().As(out var stamps));
 
@@ -57,6 +58,9 @@ static class DayLayout
             }),
         });
     }
+
+    static Box NumberPill(float top) =>
+        Ui.Surface("Date", Tone.Card, Radius.Pill).Sized(48, NumberHeight).At(Anchor.Top, y: top);
 
     static StampCluster Stamps()
     {

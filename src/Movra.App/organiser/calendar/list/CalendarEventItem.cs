@@ -7,6 +7,7 @@ namespace Movra.App;
 public sealed class CalendarEventItem : Component
 {
     const SkinInfo.Types.Color DeactiveIconColor = SkinInfo.Types.Color.Deactive_main;
+    const float DeactiveIconOpacity = 0.55f;
 
     /// <summary>The stored event itself.</summary>
     public required EventData EventData { get; init; }
@@ -49,6 +50,7 @@ public sealed class CalendarEventItem : Component
     void SetStampIcon()
     {
         StampIconImage.ShowStamp(EventData.iconID);
+        StampIconImage.Opacity = EventData.isVisibleOnCalendar ? 1 : DeactiveIconOpacity;
         HiddenMark.Active = !EventData.isVisibleOnCalendar;
         if (!EventData.isVisibleOnCalendar)
         {

@@ -50,6 +50,8 @@ static class MemoRowLayout
     static Box Countdown(bool isUrgent, out Label daysLeft) =>
         Ui.Surface("Countdown", isUrgent ? Tone.Tint : Tone.Page, Radius.Tile).Sized(MarkSize).AsColumn().With(
             Ui.Surface("Band", isUrgent ? Tone.Action : Tone.Primary, Corners.Top(Radius.Tile)).Lit().Tall(Space.L)
-                .With(Ui.Text("剩余天", TypeSize.Unit, Tone.OnFill).Centered().Fill()),
-            daysLeft = Ui.Heading().Toned(isUrgent ? Tone.Accent : Tone.Primary).Centered().Grow());
+                .With(Ui.Text("还剩", TypeSize.Unit, Tone.OnFill).Centered().Fill()),
+            Ui.Row("Days", justify: Align.Center).Grow().With(
+                daysLeft = Ui.Heading().Toned(isUrgent ? Tone.Accent : Tone.Primary),
+                Ui.Text("天", TypeSize.Unit, Tone.Secondary)));
 }

@@ -4,9 +4,9 @@ namespace Movra.App;
 
 static class StampPanelLayout
 {
-    const float Height = 396;
-    const float HeadHeight = 92;
-    const float CellHeight = 94;
+    const float Height = 382;
+    const float HeadHeight = 84;
+    const float CellHeight = 92;
     const float StampSize = 62;
     const float ArrowSize = 52;
 
