@@ -20,6 +20,7 @@ static class SystemLayout
         Service(new LocalizeSystem()),
         TutorialDialogLayout.Service(),
         Service(new AdsSystem()),
+        AlarmDialogLayout.Service(),
         Service(new InputSystem()));
 
     // The node is named after its service, because the device calls back by object name.

@@ -17,14 +17,27 @@ try
 {
     var options = new StartOptions();
     var arguments = new Arguments(args);
+    string? errand = null;
     while (arguments.Next() is { } option)
     {
-        options.Take(option, arguments);
+        if (option == Waiter.Option)
+        {
+            errand = arguments.Text();
+        }
+        else
+        {
+            options.Take(option, arguments);
+        }
     }
 
     if (options.WantsHelp)
     {
         Console.WriteLine(Usage);
+    }
+    else if (errand is not null)
+    {
+        using var waiter = new Waiter(options, options.DataPath ?? Folders.DefaultData);
+        waiter.Run(errand);
     }
     else
     {
@@ -65,6 +78,17 @@ static void Run(StartOptions options)
 
     using var app = new RunningApp(options, host, computer);
     Log.Logged += entry => ConsoleLog.Write(entry, showsInfo: options.Debug);
+    app.Phone.Timetable = Relay.TakeOver(dataPath, WallClock.Now);
     app.Start();
-    new MainLoop(app, window, instance).Run();
+    try
+    {
+        new MainLoop(app, window, instance).Run();
+    }
+    finally
+    {
+        if (Settings.GetBool(Relay.Setting) && !signals.IsTerminated)
+        {
+            Relay.HandOver(dataPath, app.Phone.Timetable, options);
+        }
+    }
 }

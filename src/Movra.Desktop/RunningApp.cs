@@ -16,6 +16,7 @@ public sealed class RunningApp : IDisposable
         World = new World(host.Provide<IDevice>(Phone).Provide(options.ReadSettings(host)));
         Mouse = new MouseFingers(World.Input);
         PauseRules = new PauseRules(World.Pause, World.Resume);
+        Phone.Activity.Raised += () => PauseRules.IsSummoned = true;
     }
 
     public World World { get; }
@@ -42,6 +43,17 @@ public sealed class RunningApp : IDisposable
         {
             throw new StartException(refusal.Message);
         }
+    }
+
+    /// <summary>Answers a second start. The application looks for an alarm id only as it resumes.</summary>
+    public void Knock(int alarmId)
+    {
+        if (alarmId != Activity.NoAlarm)
+        {
+            PauseRules.Interrupt();
+        }
+
+        Phone.Activity.Raise(alarmId);
     }
 
     /// <summary>Lets the time pass: a frame, unless the application is paused. The phone never is.</summary>

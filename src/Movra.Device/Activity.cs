@@ -7,6 +7,11 @@ public sealed class Activity(Phone phone) : Plugin
 
     int launchAlarmId = NoAlarm;
 
+    public event Action? Raised;
+
+    /// <summary>A weekday's wake alarm, or one of the twelve others.</summary>
+    public static bool IsAlarmId(int id) => id is (>= 0 and <= 6) or (>= 10 and <= 21);
+
     public int GetLaunchAlarmId() => launchAlarmId;
 
     public void ClearAlarmFlags() => launchAlarmId = NoAlarm;
@@ -23,11 +28,12 @@ public sealed class Activity(Phone phone) : Plugin
     /// <summary>Brings the application to the front, which resumes it, and tells it which alarm is due.</summary>
     public void Raise(int alarmId = NoAlarm)
     {
-        if (alarmId != NoAlarm)
+        if (IsAlarmId(alarmId))
         {
             launchAlarmId = alarmId;
         }
 
         phone.Computer.RaiseWindow();
+        Raised?.Invoke();
     }
 }

@@ -9,7 +9,6 @@ public sealed class Phone : IDevice
     {
         Computer = computer;
         Activity = new Activity(this);
-        Notifications = new NotificationTray(computer);
     }
 
     /// <summary>Raised at least once a second, even during a pause: the place to watch the clock.</summary>
@@ -19,7 +18,7 @@ public sealed class Phone : IDevice
 
     public Activity Activity { get; }
 
-    public NotificationTray Notifications { get; }
+    public Timetable Timetable { get; set; } = new();
 
     public PhoneOverlay Overlay { get; } = new();
 
@@ -44,7 +43,29 @@ public sealed class Phone : IDevice
     public void SwitchOn() =>
         Scenes.Keep(new Node("Phone").Having(new MotionKeys { Sensor = sensor }).Having(Overlay).Having(Videos));
 
-    public void Poll() => Polled?.Invoke();
+    public void Poll()
+    {
+        FireWhatIsDue();
+        Polled?.Invoke();
+    }
+
+    /// <summary>Whatever is due brings the application to the front, which then does the ringing.</summary>
+    public void FireWhatIsDue()
+    {
+        var now = WallClock.Now;
+        int alarmId = Timetable.TakeDueAlarm(now);
+        bool isDue = alarmId != Activity.NoAlarm;
+        while (Timetable.TakeDueNotification(now) is { } notification)
+        {
+            Computer.Notify(notification.Title, notification.Text);
+            isDue = true;
+        }
+
+        if (isDue)
+        {
+            Activity.Raise(alarmId);
+        }
+    }
 
     public IPlugin? CreatePlugin(string className) => PluginRegistry.Create(className, this);
 

@@ -7,12 +7,13 @@ static class PluginRegistry
 
     static readonly Dictionary<string, Func<Phone, Plugin>> Classes = new()
     {
+        [Package + "alarm.Alarm"] = phone => new AlarmPlugin(phone),
         [Package + "audiomanager.AudioManager"] = _ => new AudioManagerPlugin(),
         [Package + "battery.Battery"] = phone => new BatteryPlugin(phone.Computer),
         [Package + "calendarmanager.CalendarManager"] = phone => new CalendarPlugin(phone),
         [Package + "externalstorageio.ExternalStorageIO"] = phone => new ExternalStoragePlugin(phone.Computer),
         [Package + "mediaplayer.MediaPlayer"] = _ => new MediaPlayerPlugin(),
-        [Package + "notification.Notification"] = phone => new NotificationPlugin(phone.Notifications),
+        [Package + "notification.Notification"] = phone => new NotificationPlugin(phone),
         [Package + "permissioncheck.PermissionCheck"] = _ => new PermissionPlugin(),
         [Package + "popupmessage.PopupMessage"] = phone => new PopupPlugin(phone),
         [Package + "vibrate.Vibrate"] = phone => new VibratePlugin(phone),

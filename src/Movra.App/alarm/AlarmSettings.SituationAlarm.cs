@@ -26,5 +26,7 @@ public sealed partial class AlarmSettings
         [Saved] public int SoundId { get; set; }
         [Saved] public float Volume { get; set; }
         [Saved] public bool Enable { get; set; }
+
+        public TimeSpan Time => new(Hour, Minute, 0);
     }
 }

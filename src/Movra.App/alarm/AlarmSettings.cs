@@ -6,8 +6,10 @@ namespace Movra.App;
 /// </summary>
 public sealed partial class AlarmSettings : ISerializationSteps
 {
+    public const int NoAlarm = -1;
     public const int StartSituationId = 10;
     public const int SituationMaxCount = 12;
+    public const float DefaultVolume = 0.5f;
     const Week WorkingDays = Week.Monday | Week.Tuesday | Week.Wednesday | Week.Thursday | Week.Friday;
 
     [Flags]
@@ -47,6 +49,13 @@ public sealed partial class AlarmSettings : ISerializationSteps
 
     /// <summary>The days on which the wake alarm really rings.</summary>
     public int SettingAlarmWeek => AlarmTotal ? AlarmWeek : 0;
+
+    public static bool IsWakeId(int alarmId) => alarmId is >= 0 and < StartSituationId;
+
+    /// <summary>A stored volume of 0 was never chosen, and an alarm must not ring silently.</summary>
+    public static float Audible(float volume) => volume > 0 ? volume : DefaultVolume;
+
+    public SituationAlarm? SituationOf(int alarmId) => Situation.ElementAtOrDefault(alarmId - StartSituationId);
 
     public bool IsAlarmOn(DayOfWeek day) => AlarmTotal && IsAlarmOnDay(day);
 

@@ -110,6 +110,7 @@ public sealed class GameScene : SceneBase
     void EndTutorial()
     {
         TutorialSystem.Instance.GoTutorial(TutoState.End);
+        AlarmSystem.Instance.Reset(isEarlyAlarm: false);
         onEndTutorial?.Invoke();
     }
 }

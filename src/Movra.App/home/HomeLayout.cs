@@ -9,7 +9,7 @@ static class HomeLayout
 
         var growth = GrowthLayout.Build(home);
 
-        // The alarm: its component, its bar and the badges under the clock.
+        var alarm = AlarmHomeLayout.Build(home, growth.Director, out var alarmListeners);
 
         var character = HomeCharacterLayout.Build(home);
         growth.Relation.onEvolution += character.OnEvolution;
@@ -18,6 +18,7 @@ static class HomeLayout
 
         // The listeners of the home state run in this order: character, alarm, reminder, then the controls.
         home.Scene.changeState += character.OnChangeState;
+        home.Scene.changeState += alarmListeners;
         home.Scene.changeState += home.UI.OnChangeState;
         home.Scene.changeState += home.Header.OnChangeState;
         home.Scene.changeState += home.Clock.OnChangeState;

@@ -26,7 +26,7 @@ sealed class MainLoop(RunningApp app, AppWindow window, SingleInstance instance)
             lastTurn = WallClock.UtcNow;
             while (instance.TryTakeKnock(out int alarmId))
             {
-                app.Phone.Activity.Raise(alarmId);
+                app.Knock(alarmId);
             }
 
             app.Advance(seconds);

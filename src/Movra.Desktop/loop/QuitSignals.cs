@@ -15,6 +15,9 @@ sealed class QuitSignals : IDisposable
 
     public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Ask))];
 
+    /// <summary>The system itself has asked, as it does before shutting down, and will wait for what stays behind.</summary>
+    public bool IsTerminated { get; private set; }
+
     public void Dispose() => registrations.ForEach(registration => registration.Dispose());
 
     unsafe void Ask(PosixSignalContext signal)
@@ -22,6 +25,7 @@ sealed class QuitSignals : IDisposable
         // A second Ctrl+C means it: that one ends the process on the spot.
         signal.Cancel = !hasAsked || signal.Signal != PosixSignal.SIGINT;
         hasAsked = true;
+        IsTerminated |= signal.Signal == PosixSignal.SIGTERM;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

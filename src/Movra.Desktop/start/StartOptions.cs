@@ -10,7 +10,7 @@ public sealed class StartOptions
           --set NAME=VALUE   change a setting of settings.ini for this run
           --debug            switch on the debug tools
           --start SCENE      begin in that scene; Launch skips the publisher's update and login
-          --alarm ID         start as that alarm would
+          --alarm ID         start as that alarm would: 0 to 6 from Sunday on, or 10 to 21 for the others
           --help             show this text
         """;
 
@@ -26,6 +26,14 @@ public sealed class StartOptions
     public bool Debug { get; private set; }
 
     public bool WantsHelp { get; private set; }
+
+    /// <summary>The options with which an alarm starts the same Movra again.</summary>
+    public IEnumerable<string> Lasting =>
+    [
+        .. DataPath is null ? [] : new[] { "--data", DataPath },
+        .. Scene is null ? [] : new[] { "--start", Scene },
+        .. settings.SelectMany(setting => new[] { "--set", $"{setting.Name}={setting.Value}" }),
+    ];
 
     /// <summary>Takes the option that was just read, with its value.</summary>
     public void Take(string option, Arguments arguments)
@@ -45,7 +53,9 @@ public sealed class StartOptions
                 Scene = arguments.Text();
                 break;
             case "--alarm":
-                AlarmId = arguments.Number();
+                AlarmId = arguments.Number() is var id && Activity.IsAlarmId(id)
+                    ? id
+                    : throw new StartException("--alarm takes 0 to 6, or 10 to 21.");
                 break;
             case "--help" or "-h":
                 WantsHelp = true;

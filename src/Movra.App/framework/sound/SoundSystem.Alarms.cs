@@ -13,11 +13,17 @@ public sealed partial class SoundSystem
         Alarm,
     }
 
+    public IReadOnlyList<SoundInfo.AlarmParam> AlarmSounds => info.AlarmSheet.Param;
+
     ISoundUtility SoundUtil => field ??= new AndroidSoundUtility();
 
     public float GetVolume(Type type) => SoundUtil.GetVolume(type);
 
     public void SetVolume(Type type, float volume) => SoundUtil.SetVolume(type, volume);
+
+    /// <summary>The sound that rings for a stored id: the first one, where the id has no row.</summary>
+    public SoundInfo.AlarmParam AlarmSoundOf(int soundId) =>
+        AlarmSounds.FirstOrDefault(row => row.id == soundId) ?? AlarmSounds[0];
 
     /// <summary>Keeps ready exactly the sounds that an alarm may ring. Call it after alarms change.</summary>
     public void ResetAlarm()
@@ -25,6 +31,7 @@ public sealed partial class SoundSystem
         int[] wanted = SaveSystem.InstanceOrNull?.SaveData.AlarmSettings is { } settings
             ? [settings.SoundId, .. settings.Situation.Where(alarm => alarm.Enable).Select(alarm => alarm.SoundId)]
             : [];
+        wanted = Array.ConvertAll(wanted, id => AlarmSoundOf(id).id);
         foreach (int id in wanted)
         {
             if (!residentAlarm.ContainsKey(id) && AlarmPath(id) is { } path)
@@ -66,7 +73,7 @@ public sealed partial class SoundSystem
     public AudioClip? GetAlarmAudioClip(int alarmSoundId) =>
         AlarmPath(alarmSoundId) is { } path ? Resources.Load<AudioClip>(path) : null;
 
-    string? AlarmPath(int id) => info.AlarmSheet.Param.FirstOrDefault(row => row.id == id)?.path;
+    string? AlarmPath(int id) => AlarmSounds.FirstOrDefault(row => row.id == id)?.path;
 
     void SilenceAlarms()
     {

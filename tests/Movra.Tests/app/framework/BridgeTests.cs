@@ -57,10 +57,10 @@ public sealed class BridgeTests : PhoneTest
         notifications.SetNotification(12, "闹铃", "到时间了", time.AddSeconds(30), NotificationSystem.Repeat.Week, "bell");
         Assert.Equal(
             new Notification(12, "闹铃", "到时间了", time, Notification.Period.Week, "bell"),
-            Assert.Single(Phone.Notifications.Scheduled));
+            Assert.Single(Phone.Timetable.Notifications.Values));
 
         notifications.CancelNorification(12);
-        Assert.Empty(Phone.Notifications.Scheduled);
+        Assert.Empty(Phone.Timetable.Notifications.Values);
     }
 
     [Fact]
