@@ -44,10 +44,18 @@ public sealed class HeaderSystem : SingletonMono<HeaderSystem>, ILaunchListener
 
     public float GetHeightPercent() => Bar.Height / Node.Height;
 
-    public void OnLaunchEnd() => SetDisplayMode(DisplayMode.Calender);
+    // The logo has the whole screen to itself.
+    public void OnSystemReady() => Node.Active = false;
+
+    public void OnLaunchEnd()
+    {
+        Node.Active = true;
+        SetDisplayMode(DisplayMode.Calender);
+    }
 
     protected override void OnStart()
     {
+        ReadBattery();
         ShowTime();
         ShowNextEvent();
         SetDisplayMode(displayMode);
