@@ -7,6 +7,9 @@ public sealed partial class SaveThread : Component
 {
     const int RetryButton = 1;
 
+    // After the scene's own steps, so the question is not closed again at once.
+    const short AskAgainPriority = 20;
+
     // Long enough for a burst of requests to merge into one write.
     static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(1);
 
@@ -158,6 +161,12 @@ public sealed partial class SaveThread : Component
         if (button == RetryButton)
         {
             saveSystem.Save();
+        }
+        else if (button == DialogSystem.NoChoice && LoadSystem.InstanceOrNull is { IsExecution: true } loading)
+        {
+            // A scene change closed the question before the user could answer. Trying again in the next scene asks
+            // once more if the failure lasts, rather than leaving the change unwritten without a word.
+            loading.AddLoadEndCallBack(saveSystem.Save, AskAgainPriority);
         }
     }
 }
