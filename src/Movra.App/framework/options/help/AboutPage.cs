@@ -3,10 +3,9 @@ namespace Movra.App;
 public sealed class AboutPage : HelpPage
 {
     public const string VersionText = "应用版本:1.0.2";
-    const string ApplicationId = "movra";
 
     /// <summary>Empty while no store is set.</summary>
-    public static string ReviewPageUrl => Settings.Get("links.review").Replace("{0}", ApplicationId);
+    public static string ReviewPageUrl => Settings.Get("links.review").Replace("{0}", AppSystem.PackageName);
 
     public static void OnClickReview()
     {
