@@ -24,7 +24,7 @@ public static class ConfigLayout
             Ui.Section("设备"),
             Ui.RowCard("Device",
                 Ui.SettingRow("省电模式", Ui.Switch("EnergySaving").As(out var saving), "leaf", "每秒 30 帧，更省电"),
-                Ui.SettingRow("振动", Ui.Switch("Vibration").As(out var vibration), "vibrate", "画面会轻轻一震"),
+                Ui.SettingRow("振动", Ui.Switch("Vibration").As(out var vibration), "vibrate", "画面边缘会亮一下"),
                 Ui.SettingRow("倾斜感应", Ui.Switch("Gyro").As(out var gyro), "tilt", "用方向键倾斜、倒转或摇晃")),
             HelpTabLayout.Section("DataHelp", "数据", DataHelp),
             Ui.RowCard("Data",
