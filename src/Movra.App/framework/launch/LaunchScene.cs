@@ -88,6 +88,7 @@ public sealed class LaunchScene : SceneBase
         }
         req = null;
         AppSystem.CreateSystem(template);
+        Tell(listener => listener.OnSystemCreated());
         if (SaveSystem.Instance.IsLoadError)
         {
             fsm.NextState = LaunchState.SystemLoadError;

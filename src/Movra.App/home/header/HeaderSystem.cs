@@ -45,7 +45,7 @@ public sealed class HeaderSystem : SingletonMono<HeaderSystem>, ILaunchListener
     public float GetHeightPercent() => Bar.Height / Node.Height;
 
     // The logo has the whole screen to itself.
-    public void OnSystemReady() => Node.Active = false;
+    public void OnSystemCreated() => Node.Active = false;
 
     public void OnLaunchEnd()
     {
