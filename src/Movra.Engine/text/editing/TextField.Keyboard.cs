@@ -22,6 +22,7 @@ public sealed partial class TextField : IKeyboardFocus
                 return false;
             case Key.Return when !Multiline || control:
                 EndEdit();
+                Submitted?.Invoke();
                 break;
             case Key.Tab:
                 FocusNeighbour(shift ? -1 : 1);

@@ -21,6 +21,9 @@ public sealed partial class TextField : Component, IPointerDown, IDrag, IWheel
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when Return, or Control+Return in a multi-line field, ended it.</summary>
+    public event Action? Submitted;
+
     /// <summary>The text, without what the input method has not committed yet.</summary>
     public string Text
     {

@@ -78,6 +78,21 @@ public sealed class TextFieldTests : WorldTest
         Assert.Equal((endsEdit, isSeen), (ended, Input.WasPressed(key)));
     }
 
+    [Theory]
+    [InlineData(false, default(KeyModifiers), "ended submitted")]
+    [InlineData(true, default(KeyModifiers), "ended")]
+    [InlineData(true, KeyModifiers.Control, "ended submitted")]
+    public void ReturnSubmitsAfterTheEditHasEnded(bool multiline, KeyModifiers modifiers, string heard)
+    {
+        field.Multiline = multiline;
+        List<string> events = [];
+        field.EditEnded += _ => events.Add("ended");
+        field.Submitted += () => events.Add("submitted");
+        Press(Key.Return, modifiers);
+        Press(Key.Escape);
+        Assert.Equal(heard, string.Join(' ', events.Distinct()));
+    }
+
     void Type(string text)
     {
         World.Input.Text(text);

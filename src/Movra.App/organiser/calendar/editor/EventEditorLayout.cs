@@ -38,6 +38,7 @@ static class EventEditorLayout
         outside.OnClick(editor.OnClickOutOfStampViewer);
         stamps.OpenChanged += isOpen => outside.Node.Active = isOpen;
         stamps.StampSelected += editor.SelectStamp;
+        form.InputField.Submitted += editor.OnSave;
         return editor;
     }
 

@@ -74,6 +74,7 @@ public sealed class MemoEditUI : Component
     {
         MemoText.Changed += _ => ShowCount();
         MemoText.EditEnded += text => MemoText.SetTextSilently(UserInputName.ReplaceYenMark(text));
+        MemoText.Submitted += SaveMemo;
     }
 
     void Show(MemoData memo, bool isNewMemo)
