@@ -1,3 +1,4 @@
+using MovraCalendarTool;
 using static Movra.App.CalendarEventStoreData;
 using static Movra.App.SoundInfo;
 
@@ -39,7 +40,7 @@ public sealed class CalendarEventSettingUI : Component
         (eventData, date) = (stored, new(year, month, day));
         UITweenManager.OpenEventSettingUI();
         TitleText.Text = stored is null ? "新建日程" : "编辑日程";
-        DateText.Text = $"{year}年{month}月{day}日";
+        DateText.Text = $"{year}年{month}月{day}日  {new DateHelper().GetWeekOfDay(year, month, day, simple: true)}";
         DeleteButtonParent.Active = stored is not null;
         Form.Show(stored ?? new EventData { iconID = StartIconID });
         if (stored is null)

@@ -6,11 +6,13 @@ static class EventEditorLayout
 {
     const int NameLimit = 40;
     const float StampButtonSize = 96;
+    const float DimSeconds = 0.25f;
 
     public static CalendarEventSettingUI Page(CalendarUITweenManager motions, CalendarMonthItem grid)
     {
         var stamps = StampPanelLayout.Panel(motions, "选择一个印章");
-        var outside = Ui.Blocker("Outside").Hidden().Clickable(Feedback.None).WithBackKey();
+        // The form stays in sight behind the panel, dimmed, so that it is plain that a tap there closes the panel.
+        var outside = Ui.Scrim("Outside").Hidden().Clickable(Feedback.None).WithBackKey();
         var date = Ui.Text("", TypeSize.Caption, Tone.Primary, bold: true);
         var page = motions.EventSettingUI.With(
             OrganiserLayout.TitleBar(Ui.Title().As(out var title), out var back, DatePill(date)),
@@ -36,10 +38,20 @@ static class EventEditorLayout
         delete.OnClick(editor.OnDelete);
         stampButton.OnClick(editor.OnClickIcon);
         outside.OnClick(editor.OnClickOutOfStampViewer);
-        stamps.OpenChanged += isOpen => outside.Node.Active = isOpen;
+        stamps.OpenChanged += isOpen => Dim(outside.Node, isOpen);
         stamps.StampSelected += editor.SelectStamp;
         form.InputField.Submitted += editor.OnSave;
         return editor;
+    }
+
+    static void Dim(Node scrim, bool isDimmed)
+    {
+        scrim.Active = isDimmed;
+        if (isDimmed)
+        {
+            scrim.Alpha = 0;
+            scrim.FadeTo(1, DimSeconds);
+        }
     }
 
     static Box DatePill(Label date) =>
