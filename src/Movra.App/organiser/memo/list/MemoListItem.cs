@@ -6,6 +6,7 @@ namespace Movra.App;
 public sealed class MemoListItem : Component
 {
     const string WeekdayLetters = "日月火水木金土";
+    const string UnreadableTitle = "无法读取的备忘录";
 
     public required MemoData MemoData { get; init; }
 
@@ -37,6 +38,10 @@ public sealed class MemoListItem : Component
         {
             SoundSeScript.Play(isChecked ? SeTag.Decision : SeTag.MenuCancel);
         }
+        else if (MemoData.IsDamaged)
+        {
+            OrganiserDialogs.Tell(MemoUI.DamagedText + "\n无法打勾");
+        }
         else
         {
             OrganiserDialogs.TellWriteFailed();
@@ -47,7 +52,7 @@ public sealed class MemoListItem : Component
 
     protected override void OnAttach()
     {
-        NameText.Text = MemoData.memoText.Split('\r', '\n')[0];
+        NameText.Text = MemoData.IsDamaged ? UnreadableTitle : MemoData.memoText.Split('\r', '\n')[0];
         EndDateLine.Active = MemoData.isEnableEndDate;
         Underbar.Active = MemoData.DaysLeft < 0;
         if (MemoData is { EndDate: { } date, DaysLeft: { } daysLeft })

@@ -42,7 +42,7 @@ static class MemoRowLayout
         check.Showing(on => texts.Alpha = float.Lerp(1, TickedAlpha, on))
             .OnChange(item.OnChangeChecked).OnChange(_ => list.CheckIsChecked());
         delete.WithSound(SeTag.MenuSelect).OnClick(() => list.OnDelete(memo));
-        card.Clickable(Feedback.Highlight).WithSound(SeTag.MenuSelect).OnClick(() => list.MemoEditUI.Open(memo));
+        card.Clickable(Feedback.Highlight).WithSound(SeTag.MenuSelect).OnClick(() => list.Open(memo));
         return item;
     }
 

@@ -9,6 +9,7 @@ namespace Movra.App;
 public sealed partial class MemoUI : Component
 {
     public const int MaxMemoCount = 20;
+    public const string DamagedText = "这条备忘录的文件已损坏";
 
     List<MemoData> memos = [];
     TabOrder tabOrder;
@@ -76,6 +77,19 @@ public sealed partial class MemoUI : Component
         else
         {
             OrganiserDialogs.Tell("已超过备忘录上限\n无法继续记录");
+        }
+    }
+
+    /// <summary>Opens a memo in the editor; one that could only be read in part can only be deleted.</summary>
+    public void Open(MemoData memo)
+    {
+        if (memo.IsDamaged)
+        {
+            OrganiserDialogs.Confirm(DamagedText + "\n要删除它吗？", () => Delete([memo]));
+        }
+        else
+        {
+            MemoEditUI.Open(memo);
         }
     }
 
