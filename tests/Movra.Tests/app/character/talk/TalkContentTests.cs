@@ -66,11 +66,10 @@ public sealed class TalkContentTests : TalkTest
             Assert.True(cast.level == 0 || Talks(library, (Evolution, 0)).Length > 0);
             Assert.True(cast.level == 0 || Talks(library, (Evolution, 1)).Length > 0);
 
+            // Other tables name these clips by row: the concierge's in the first file, the rest in the last.
             var voices = TalkInfo.VoicesByRow(files, cast.personality);
-            var meant = TalkInfo.Load("voices", cast.personality)!.VoiceSheet.Param;
             Assert.All(StudyAndShopVoices, row => Assert.NotEmpty(voices[row]));
-            Assert.All(StudyAndShopVoices, row => Assert.Equal(meant[row].FileName, voices[row]));
-            Assert.StartsWith("concierge,", files);
+            Assert.Equal(RowVoices(0, 0), RowVoices(cast.level, cast.personality));
         });
     }
 
@@ -125,6 +124,15 @@ public sealed class TalkContentTests : TalkTest
             Assert.All(TalkStatement.AllOf(line).Where(statement => statement.Name == "if"), question =>
                 Assert.All(question.Answers, answer => Assert.InRange(answer.Label.Length, 1, 20)));
         });
+    }
+
+    /// <summary>What each row of a level's first and last file says, and with which gesture.</summary>
+    static string[] RowVoices(int level, int personality)
+    {
+        string[] files = Zoh.talk[level].Split(',');
+        Assert.Equal(("concierge", "voices"), (files[0], files[^1]));
+        return [.. new[] { files[0], files[^1] }.SelectMany(id => TalkInfo.Load(id, personality)!.VoiceSheet.Param
+            .Select((voice, row) => $"{id} {row}: {voice.Gesture} {voice.Text}"))];
     }
 
     static IEnumerable<(Identifier, int)> FamiliesOf((int Families, Identifier[] Topics)[] table) =>
