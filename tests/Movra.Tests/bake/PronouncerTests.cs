@@ -6,7 +6,8 @@ public sealed class PronouncerTests
 {
     const string Words =
         "你 ni3,好 hao3,我 wo3,很 hen3,小狗 xiao3 gou3,一 yi1,天 tian1,次 ci4,第 di4,不 bu4,是 shi4,想 xiang3," +
-        "走 zou3,快 kuai4,得 de2,地 di4,慢慢 man4 man4,银行 yin2 hang2,银 yin2,行 xing2,Zoh zuo3";
+        "走 zou3,快 kuai4,得 de2,地 di4,慢慢 man4 man4,银行 yin2 hang2,银 yin2,行 xing2,Zoh zuo3,统一 tong3 yi1," +
+        "了一 le5 yi1,晚上 wan3 shang5";
 
     [Theory]
     [InlineData("你好，ZOH！", "ni2 hao3 <Comma> zuo3 <Exclamation>")]
@@ -15,6 +16,7 @@ public sealed class PronouncerTests
     [InlineData("不是，不好，是不是", "bu2 shi4 <Comma> bu4 hao3 <Comma> shi4 bu5 shi4 <Statement>")]
     [InlineData("走得快，我得走", "zou3 de5 kuai4 <Comma> wo2 dei2 zou3 <Statement>")]
     [InlineData("慢慢地走，银行不行", "man4man4 de5 zou3 <Comma> yin2hang2 bu4 xing2 <Statement>")]
+    [InlineData("统一，走了一晚上", "tong3yi1 <Comma> zou3 le5yi4 wan3shang5 <Statement>")]
     public void ReadsByWordAndChangesTonesBesideOthers(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', Pronouncer().Read(text)));
 

@@ -49,10 +49,14 @@ static class ToneSandhi
         };
     }
 
+    // A word such as 统一 ends in a numeral. The word list also holds pairs such as 这一 and 了一 that only lean on a
+    // measure word after them, and there 一 changes its tone as usual.
+    const string BeforeMeasure = "这那哪每另上下某了是有在又我你做成前刚不打此为天";
+
     static bool IsNumbering(Syllable? previous, Syllable next, bool endsWord) =>
         (Digits + "月号日").Contains(next.Character)
         || (previous is not null && (Digits + "第期周初").Contains(previous.Character))
-        || (endsWord && !"这那哪每另上下某".Contains(previous!.Character));
+        || (endsWord && !BeforeMeasure.Contains(previous!.Character));
 
     static void Raise(ref Syllable syllable, Syllable next)
     {
