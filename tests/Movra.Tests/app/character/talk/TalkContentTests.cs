@@ -108,6 +108,11 @@ public sealed class TalkContentTests : TalkTest
         });
     }
 
+    /// <summary>He says 您 up to level 3 and 你 after it, so what every level shares uses neither.</summary>
+    [Fact]
+    public void TheSharedLinesAddressNobody() =>
+        Assert.All(TalkInfo.Load("common", 0)!.SerifSheet.Param, line => Assert.DoesNotMatch("[您你]", line.Text));
+
     [Fact]
     public void EveryLineFitsTheWindowAtFullSize()
     {
