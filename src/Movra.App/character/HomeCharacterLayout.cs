@@ -3,7 +3,7 @@ namespace Movra.App;
 /// <summary>Brings Zoh to life on the home screen: what takes touches on him, and who hears of them.</summary>
 static class HomeCharacterLayout
 {
-    public static Character Build(HomeParts home)
+    public static Character Build(HomeParts home, Growth growth, Alarm alarm)
     {
         var hands = HighTouchLayout.Build(home.Zoh);
         var touch = CharacterLayout.Touch(home.Zoh);
@@ -17,13 +17,14 @@ static class HomeCharacterLayout
             Scene = home.Scene,
             GyroManager = home.Gyro,
             TalkManager = home.Talk,
+            HomeDirector = growth.Director,
             Hands = hands,
             ForeRaycaster = fore,
             SleepToAwakeRaycaster = sleeper,
             TounchSe = home.Places.Zoh.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch }),
             Bgm = home.Music,
         });
-        stateData.CharaReaction = Reaction(home, stateData, touch);
+        stateData.CharaReaction = Reaction(home, growth, alarm, stateData, touch);
 
         var character = home.Places.Touch
             .With(Snoring(stateData), hands, fore, sleeper, touch, stateData.CharaReaction)
@@ -42,7 +43,7 @@ static class HomeCharacterLayout
     }
 
     static CharaReaction Reaction(
-        HomeParts home, CharacterStateProvider stateData, CharacterTouch touch)
+        HomeParts home, Growth growth, Alarm alarm, CharacterStateProvider stateData, CharacterTouch touch)
     {
         var node = new Node("Reactions").Fill();
         var reaction = node.Add(new CharaReaction
@@ -51,6 +52,9 @@ static class HomeCharacterLayout
             StateData = stateData,
             InputObj = touch.Node,
             TalkChecker = node.Add(new TalkChecker { TalkManager = home.Talk }),
+            ReactionManager = growth.Reaction,
+            HomeDirector = growth.Director,
+            Alarm = alarm,
             TapEffects = TouchEffects.Gestures(),
             StrapEffect = TouchEffects.Trail(),
         });

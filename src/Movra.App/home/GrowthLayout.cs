@@ -16,6 +16,7 @@ static class GrowthLayout
         home.Scene.AddDialog(growth.Relation.RewardDialog);
         home.Scene.AddDialog(growth.Result);
 
+        home.Places.Bars.With(ExtentionBar(home, growth.Relation));
         home.Menu.Settled += growth.Relation.OnMenuSettled;
         growth.Relation.PresentsPaid += home.Menu.UpdateUI;
         growth.Relation.onEvolution += home.Menu.OnEvolution;
@@ -57,6 +58,17 @@ static class GrowthLayout
             Effects = data.EffectManager,
             Result = places.Dialogs.AddChild(RewardLayout.Result()),
         };
+    }
+
+    static ExtentionBar ExtentionBar(HomeParts home, RelationManager relation)
+    {
+        var button = Ui.SmallButton("Evolve", "升级", ButtonStyle.Primary).WithSound();
+        var bar = BarLayout.Bar(
+            home, BarLayout.Slot.Extention, "arrow-up", "羁绊",
+            parts => new ExtentionBar { Parts = parts, RelationMgr = relation },
+            BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 一起进入下一章")), button);
+        button.OnClick(relation.OnStartEvolution);
+        return bar;
     }
 
     static RelationManager Relation(HomePlaces places, GameSceneParser parser, TalkManager talk)

@@ -11,7 +11,7 @@ static class HomeLayout
 
         var alarm = AlarmHomeLayout.Build(home, growth.Director, out var alarmListeners);
 
-        var character = HomeCharacterLayout.Build(home);
+        var character = HomeCharacterLayout.Build(home, growth, alarm);
         growth.Relation.onEvolution += character.OnEvolution;
 
         // The concierge, the study bar and the daily rewards.

@@ -5,7 +5,6 @@ namespace Movra.App;
 /// <summary>Answers touches on Zoh with a reward and a talk, and greets the user who comes home.</summary>
 public sealed partial class CharaReaction : Component
 {
-
     readonly TopicCycle topics;
     Identifier tapIdent;
     TapType tapNo;
@@ -65,17 +64,6 @@ public sealed partial class CharaReaction : Component
     {
         Valid = Valid;
         OnLaunch();
-    }
-
-    void PlayReaction(Pointer pointer, TapType no)
-    {
-        tapIdent = Enum.TryParse(pointer.PressHit?.Name, out Identifier part) ? part : Identifier.Body;
-        tapNo = no;
-        var topic = no == TapType.Tap ? topics.Next(Save.CharacterData.RelationLevel) : Check(TalkType.Tap);
-        if (topic.PlayOn(Talk) && topic.Identifier != Identifier.Main)
-        {
-            topics.CountOtherTalk(Save.CharacterData.RelationLevel);
-        }
     }
 
     TalkPick Check(TalkType type) => type switch

@@ -18,6 +18,8 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
 
     public required TalkManager TalkManager { get; init; }
 
+    public required HomeDirector HomeDirector { get; init; }
+
     public required HighTouchHands Hands { get; init; }
 
     /// <summary>Covers the hands' hit areas until the first wake-up.</summary>
@@ -57,7 +59,10 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
     /// <summary>Whether something is going on that Zoh must not interrupt with a reaction of his own.</summary>
     public bool IsHightPriorityExecute() =>
         Scene.GetState != GameScene.State.Wait
-        || TalkManager.IsTalk;
+        || AdsSystem.Instance.IsShowing
+        || AlarmSystem.Instance.IsCalling
+        || TalkManager.IsTalk
+        || HomeDirector.IsPlaying;
 
     protected override void OnUpdate() => SleepTime = DateTime.MinValue;
 }
