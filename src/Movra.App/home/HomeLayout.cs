@@ -35,7 +35,7 @@ static class HomeLayout
         var talk = TalkLayout.Build(zoh, music);
         var homeUI = new HomeUI
         {
-            SwitchOffUi = [places.Bars, places.Concierge, places.Clock, places.Menu],
+            SwitchOffUi = [places.Bars, places.Concierge, places.Clock, places.Purse, places.Menu],
             AlarmOffUi = [places.Bars, places.Concierge, places.Toggle, places.Menu],
             ShareButtonAtUIHideMode = places.Share,
         };
@@ -44,6 +44,7 @@ static class HomeLayout
 
         places.Background.With(background);
         places.Zoh.With(zoh, RoomLayout.FloorShade());
+        places.Purse.With(ItemLayout.Purse());
         places.Talk.With(talk);
         root.With(places.BackToFront);
 

@@ -6,6 +6,7 @@ public sealed class HomePlaces
     const float Top = Sizes.Header + Space.M;
     const float UnderToggle = Top + Sizes.RoundButton + Space.M;
     const float FooterHeight = 96;
+    const float PurseDrop = (Sizes.RoundButton - 48) / 2;
 
     public Node Background { get; } = Layer("Background");
 
@@ -21,6 +22,9 @@ public sealed class HomePlaces
 
     /// <summary>The button that hides the controls.</summary>
     public Node Toggle { get; } = Ui.Row("Toggle").At(Anchor.TopRight, Space.L, Top);
+
+    /// <summary>The coins and tickets, beside the button that hides the controls.</summary>
+    public Node Purse { get; } = Ui.Row("Purse").At(Anchor.TopRight, Space.L + Sizes.RoundButton + Space.M, Top + PurseDrop);
 
     /// <summary>For the share button, which shows only while the controls are hidden.</summary>
     public Node Share { get; } = Ui.Row("Share").At(Anchor.TopRight, Space.L, UnderToggle).Hidden();
@@ -53,7 +57,7 @@ public sealed class HomePlaces
 
     public IEnumerable<Node> BackToFront =>
     [
-        Background, Zoh, Touch, Clock, Toggle, Share, Sync, Reaction, Bars, Concierge, Controls, Menu, Relation, Talk,
+        Background, Zoh, Touch, Clock, Toggle, Purse, Share, Sync, Reaction, Bars, Concierge, Controls, Menu, Relation, Talk,
         Effects, Dialogs,
     ];
 

@@ -27,6 +27,13 @@ public static class ItemLayout
             .With(Ui.Caption("持有"), Pocket(ID.Coin, out var coin), Pocket(ID.Ticket, out var ticket))
             .Add(new Wallet { Coin = coin, Ticket = ticket });
 
+    /// <summary>The home screen's, which follows every gain.</summary>
+    public static Wallet Purse() =>
+        Ui.Row("Purse", Space.S).With(
+                Pocket(ID.Coin, out var coin).Raised().Untouchable(),
+                Pocket(ID.Ticket, out var ticket).Raised().Untouchable())
+            .Add(new Wallet { Coin = coin, Ticket = ticket, Follows = true });
+
     static Box Pocket(ID id, out Label count) =>
         Ui.Surface($"{id}Count", Tone.Card, Radius.Pill).Outlined(Tone.Divider)
             .AsRow(Space.S, new Insets(Left: Space.S, Right: Space.M)).Tall(48).AtLeast(width: 120)
