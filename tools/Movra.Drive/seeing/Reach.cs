@@ -3,17 +3,10 @@ namespace Movra.Drive;
 /// <summary>Where on the screen a press would really get to a target, past whatever covers it.</summary>
 static class Reach
 {
-    const int SamplesPerSide = 9;
-
-    // Fractions of a rectangle, from its centre outwards.
-    static readonly Vector2[] Samples =
-    [
-        .. from row in Enumerable.Range(0, SamplesPerSide)
-           from column in Enumerable.Range(0, SamplesPerSide)
-           let sample = new Vector2(column + 0.5f, row + 0.5f) / SamplesPerSide
-           orderby Vector2.Distance(sample, new Vector2(0.5f))
-           select sample,
-    ];
+    // Fractions of a rectangle, from its centre outwards. The fine grid finds what is small in a large rectangle,
+    // such as one part of Zoh's face in the area that covers all of him.
+    static readonly Vector2[] Samples = Grid(9);
+    static readonly Vector2[] FineSamples = Grid(41);
 
     /// <summary>Every active object that answers a pointer, whether or not it is within reach.</summary>
     public static IEnumerable<Node> Controls() => World.Current.Root.Descendants().Where(IsControl);
@@ -58,14 +51,26 @@ static class Reach
     static bool IsUnder(Node node, string[] names) =>
         names.SkipLast(1).All(name => Sight.Lineage(node).Skip(1).Any(above => above.Name == name));
 
-    static Vector2? FirstPlace(List<Node> nodes, Func<Node, Node, bool> accepts) => (
+    static Vector2? FirstPlace(List<Node> nodes, Func<Node, Node, bool> accepts) =>
+        FirstPlace(nodes, accepts, Samples) ?? FirstPlace(nodes, accepts, FineSamples);
+
+    static Vector2? FirstPlace(List<Node> nodes, Func<Node, Node, bool> accepts, Vector2[] samples) => (
         from node in nodes
         let part = Sight.VisiblePart(node)
         where part is not null
-        from sample in Samples
+        from sample in samples
         let place = part.Value.Min + part.Value.Size * sample
         where Hits.At(place) is { } hit && accepts(node, hit)
         select (Vector2?)place).FirstOrDefault();
+
+    static Vector2[] Grid(int perSide) =>
+    [
+        .. from row in Enumerable.Range(0, perSide)
+           from column in Enumerable.Range(0, perSide)
+           let sample = new Vector2(column + 0.5f, row + 0.5f) / perSide
+           orderby Vector2.Distance(sample, new Vector2(0.5f))
+           select sample,
+    ];
 
     static bool IsOnItsControl(Node label, Node hit) => ControlOf(hit) is { } control && label.IsWithin(control);
 
