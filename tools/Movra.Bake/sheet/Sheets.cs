@@ -34,6 +34,23 @@ static class Sheets
         faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
     }
 
+    /// <summary>What his everyday controllers cost a frame, dressed in his first clothes.</summary>
+    public static void Cost()
+    {
+        const int Frames = 1800;
+        using var studio = new Studio();
+        var controllers = new[] { "zoh-stiff", "zoh-natural", "zoh-lively" }.Select(name =>
+            (name, Resources.Load<ZohController>($"{CharacterLoader.Folder}zoh/{name}")!.Controller)).ToList();
+
+        // Once through first, so that the code is compiled at its best before it is timed.
+        controllers.ForEach(pair => studio.Cost(pair.Controller, Frames));
+        foreach (var (name, controller) in controllers)
+        {
+            var (milliseconds, bytes) = studio.Cost(controller, Frames);
+            Console.WriteLine($"{name}: {milliseconds:F3} ms and {bytes:F0} bytes a frame");
+        }
+    }
+
     /// <summary>
     /// Each outfit, given as ids joined by "+", in the poses that try it hardest. None means every item.
     /// </summary>
