@@ -29,7 +29,7 @@ static class Sheets
         AddAll(states, Checks, "Body");
         states.Save(Path.Combine(Places.Sheets, "states.jpg"));
 
-        var faces = new ContactSheet(studio, Framing.Face, columns: 7, width: 300, height: 370);
+        var faces = new ContactSheet(studio, Framing.Face, columns: 7, width: 390, height: 370);
         AddAll(faces, Checks, "Face", "Head");
         faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
     }
