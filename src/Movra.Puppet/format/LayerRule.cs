@@ -62,7 +62,8 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
         }
     }
 
-    static OpacityKeys ReadOpacity(Words words, ParameterTable parameters)
+    /// <summary>An <c>opacity</c> line, below a layer or an area.</summary>
+    public static OpacityKeys ReadOpacity(Words words, ParameterTable parameters)
     {
         int parameter = parameters.Read(words.Expect("opacity"));
         var keys = new SortedList<float, float>();

@@ -121,7 +121,12 @@ sealed class RigReader
         {
             corners.Add(deformers.Place(words.Point(), statement));
         }
-        return new DrawableRig(name, Mesh.Fan([.. corners]), deformer) { IsPainted = false, Precision = precision };
+        return new DrawableRig(name, Mesh.Fan([.. corners]), deformer)
+        {
+            IsPainted = false,
+            Precision = precision,
+            Opacity = [.. statement.Body.Select(line => LayerRule.ReadOpacity(line, parameters))],
+        };
     }
 
     /// <summary>

@@ -57,7 +57,7 @@ public sealed class CharacterTouchTests : CharacterTest
     }
 
     [Fact]
-    public void HeFollowsAFingerAndHisHairSwingsAndSettles()
+    public void HeFollowsAFingerHisHairSwingsAndSettlesAndHidesHisEar()
     {
         var hair = Loader.SubModel[1];
         Animator.Speed = 0;
@@ -67,6 +67,7 @@ public sealed class CharacterTouchTests : CharacterTest
         Assert.True(Value("EYE_BALL_X") > 0.8f && Value("ANGLE_Y", hair) > 24 && Value("BODY_ANGLE_X") > 6);
         Run(3);
         Assert.True(Range(1, () => Value("HAIR_FRONT", hair)) is var (min, max) && max - min < 0.01f);
+        Assert.Equal("Hair", Hits.At(OnScreen(482, 375))!.Name);
 
         World.Input.PointerUp(InputQueue.Mouse, OnScreen(715, 20));
         Run(0.3f);
