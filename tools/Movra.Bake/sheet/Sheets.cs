@@ -25,6 +25,11 @@ static class Sheets
 
         var states = new ContactSheet(studio, Framing.ToThighs, columns: 8, width: 280, height: 460);
         AddAll(states, Everyday, "Zoh_", "Idle", "Sleep", "Ring", "HighFive");
+        foreach (string other in new[] { "zoh-rob", "zoh-stiff", "zoh-lively" })
+        {
+            var motions = new MotionSet(Path.Combine(Places.Content, $"puppet/zoh/{other}.motion"));
+            states.Add(other, motions.Clips[ZohAnimator.IdleState], Height);
+        }
         AddAll(states, Camera, "Pose");
         AddAll(states, Checks, "Body");
         states.Save(Path.Combine(Places.Sheets, "states.jpg"));
