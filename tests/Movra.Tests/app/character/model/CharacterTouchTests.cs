@@ -26,6 +26,21 @@ public sealed class CharacterTouchTests : CharacterTest
     }
 
     [Fact]
+    public void AnItemHiddenOrTakenOffIsNoLongerHit()
+    {
+        var hair = Loader.SubModel[1]!.Node;
+        var hairLock = OnScreen(298, 476);
+        Assert.Equal("Hair", Hits.At(hairLock)!.Name);
+
+        hair.Active = false;
+        Assert.Equal("Touch", Hits.At(hairLock)!.Name);
+        hair.Active = true;
+        hair.Destroy();
+        Step();
+        Assert.Equal("Touch", Hits.At(hairLock)!.Name);
+    }
+
+    [Fact]
     public void TheRaisedHandsAreHitAndTheirEffectsLandOnThem()
     {
         Show(new Node("Hands").Fill().With(CharacterLayout.HandL(Stage), CharacterLayout.HandR(Stage)));
