@@ -8,6 +8,7 @@ const string Usage = """
       sheets      draw Zoh's contact sheets into docs/puppet
       fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
       poses FILE CLIP[@0..1] ...  draw moments of his clips, large
+      cost        time his animation, physics and deformation; build with -c Release
     """;
 
 try
@@ -45,6 +46,9 @@ try
             return 0;
         case ["poses", var file, _, ..]:
             Sheets.CloseUps(file, args[2..]);
+            return 0;
+        case ["cost"]:
+            Sheets.Cost();
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -5,6 +5,9 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
 {
     const float DefaultCell = 24;
 
+    /// <summary>How far apart, in pixels of the art, the outline of a hit area made from paint is taken.</summary>
+    const float HitBand = 12;
+
     public float Cell { get; private set; } = DefaultCell;
 
     public string? Part { get; private set; }
@@ -14,6 +17,9 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
     public bool MaskOnly { get; private set; }
 
     public OpacityKeys[] Opacity { get; private set; } = [];
+
+    /// <summary>If set, each layer is also a hit area of this name followed by the layer's, in the shape of its paint.</summary>
+    public string? HitPrefix { get; private set; }
 
     public static LayerRule Read(Statement statement, DeformerReader deformers, ParameterTable parameters)
     {
@@ -26,20 +32,38 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
         {
             rule.Masks = words.Take("borrowed") ? [] : words.Next().Split('+');
         }
+        rule.HitPrefix = words.Take("hit") ? words.Next() : null;
         rule.Opacity = [.. statement.Body.Select(line => ReadOpacity(line, parameters))];
         return rule;
     }
 
-    public DrawableRig Bind(string layer, Mesh mesh) => new(layer, mesh, Deformer.Value)
+    /// <summary>The layer's drawable, and its hit area if it has one, which shows and hides with it.</summary>
+    public IEnumerable<DrawableRig> Bind(string layer, Coverage coverage)
     {
-        Order = Order,
-        Part = Part,
-        Masks = Masks,
-        IsPainted = !MaskOnly,
-        Opacity = Opacity,
-    };
+        var drawable = new DrawableRig(layer, Mesh.Over(coverage, Cell), Deformer.Value)
+        {
+            Order = Order,
+            Part = Part,
+            Masks = Masks,
+            IsPainted = !MaskOnly,
+            Opacity = Opacity,
+        };
+        yield return drawable;
+        if (HitPrefix is not null)
+        {
+            yield return drawable with
+            {
+                Name = HitPrefix + layer,
+                Mesh = Mesh.Outline(coverage, HitBand),
+                Masks = null,
+                IsPainted = false,
+                Precision = HitPrecision.Triangles,
+            };
+        }
+    }
 
-    static OpacityKeys ReadOpacity(Words words, ParameterTable parameters)
+    /// <summary>An <c>opacity</c> line, below a layer or an area.</summary>
+    public static OpacityKeys ReadOpacity(Words words, ParameterTable parameters)
     {
         int parameter = parameters.Read(words.Expect("opacity"));
         var keys = new SortedList<float, float>();

@@ -29,7 +29,7 @@ sealed class RigReader
             reader.Read(statement);
             statement.Head.ExpectEnd();
         }
-        var layers = reader.art?.Layers.Select(reader.Bind) ?? [];
+        var layers = reader.art?.Layers.SelectMany(reader.Bind) ?? [];
         List<DrawableRig> drawables = [.. layers, .. reader.areas];
         reader.CheckMasks(drawables);
         reader.pendulums.RemoveAll(
@@ -121,18 +121,23 @@ sealed class RigReader
         {
             corners.Add(deformers.Place(words.Point(), statement));
         }
-        return new DrawableRig(name, Mesh.Fan([.. corners]), deformer) { IsPainted = false, Precision = precision };
+        return new DrawableRig(name, Mesh.Fan([.. corners]), deformer)
+        {
+            IsPainted = false,
+            Precision = precision,
+            Opacity = [.. statement.Body.Select(line => LayerRule.ReadOpacity(line, parameters))],
+        };
     }
 
     /// <summary>
     /// The rule with the longest prefix wins, and of equals the last, so a model can overrule its rig.
     /// </summary>
-    DrawableRig Bind(string layer)
+    IEnumerable<DrawableRig> Bind(string layer)
     {
         var rule = rules.Where(rule => layer.StartsWith(rule.Prefix, StringComparison.Ordinal))
             .OrderBy(rule => rule.Prefix.Length)
             .LastOrDefault() ?? throw artLine!.Error($"no rule fits the layer {layer}");
-        return rule.Bind(layer, Mesh.Over(art!.CoverageOf(layer), rule.Cell));
+        return rule.Bind(layer, art!.CoverageOf(layer));
     }
 
     void CheckMasks(List<DrawableRig> drawables)

@@ -49,6 +49,26 @@ public sealed class FigureTests
         Assert.Equal([(1, 1f), (2, 0.25f)], figure.Drawables.Select(drawable => (drawable.Order, drawable.Opacity)));
     }
 
+    [Fact]
+    public void ALayerCanBeHitInTheShapeOfItsPaintAndAreasFadeLikeLayers()
+    {
+        const string Rules =
+            "layer HAIR on w order 1 hit HIT_\n opacity B 0:1 1:0\narea EAR on w: 0,0 9,0 0,9\n opacity B 0.5:1 1:0";
+        var figure = Posed(Warp + Rules, 0, 0, "HAIR");
+        var (area, ear) = (figure.FindDrawable("HIT_HAIR")!, figure.FindDrawable("EAR")!);
+        Assert.Equal((HitPrecision.Triangles, true, true), (area.Precision, area.IsVisible, ear.IsVisible));
+        Assert.Equal(Rect.Between(new(-100, -100), new(0, 0)), area.Bounds);
+
+        figure.FindParameter("B")!.Value = 1;
+        figure.Deform();
+        Assert.False(area.IsVisible || ear.IsVisible);
+
+        var pieces = Mesh.Outline(new Coverage(0, 4, [(0, 40), (10, 30), Coverage.Blank, (60, 80)]), band: 12);
+        bool[] hits = [.. new Vector2[] { new(20, 2), new(12, 7), new(5, 7), new(50, 10), new(70, 14) }
+            .Select(point => Movra.App.QvPuppetRaycaster.HitTriangle(pieces.Vertices, pieces.Indices, point))];
+        Assert.Equal([true, true, false, false, true], hits);
+    }
+
     [Theory]
     [InlineData("rotation d in nothing pivot 0 0", ":4: there is no deformer nothing")]
     [InlineData("rotation d pivot 0 0\n per C 1: turn 1", ":5: there is no parameter C")]

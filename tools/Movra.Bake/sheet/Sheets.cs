@@ -25,13 +25,35 @@ static class Sheets
 
         var states = new ContactSheet(studio, Framing.ToThighs, columns: 8, width: 280, height: 460);
         AddAll(states, Everyday, "Zoh_", "Idle", "Sleep", "Ring", "HighFive");
+        foreach (string other in new[] { "zoh-rob", "zoh-stiff", "zoh-lively" })
+        {
+            var motions = new MotionSet(Path.Combine(Places.Content, $"puppet/zoh/{other}.motion"));
+            states.Add(other, motions.Clips[ZohAnimator.IdleState], Height);
+        }
         AddAll(states, Camera, "Pose");
         AddAll(states, Checks, "Body");
         states.Save(Path.Combine(Places.Sheets, "states.jpg"));
 
-        var faces = new ContactSheet(studio, Framing.Face, columns: 7, width: 300, height: 370);
+        var faces = new ContactSheet(studio, Framing.Face, columns: 7, width: 390, height: 370);
         AddAll(faces, Checks, "Face", "Head");
         faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
+    }
+
+    /// <summary>What his everyday controllers cost a frame, dressed in his first clothes.</summary>
+    public static void Cost()
+    {
+        const int Frames = 1800;
+        using var studio = new Studio();
+        var controllers = new[] { "zoh-stiff", "zoh-natural", "zoh-lively" }.Select(name =>
+            (name, Resources.Load<ZohController>($"{CharacterLoader.Folder}zoh/{name}")!.Controller)).ToList();
+
+        // Once through first, so that the code is compiled at its best before it is timed.
+        controllers.ForEach(pair => studio.Cost(pair.Controller, Frames));
+        foreach (var (name, controller) in controllers)
+        {
+            var (milliseconds, bytes) = studio.Cost(controller, Frames);
+            Console.WriteLine($"{name}: {milliseconds:F3} ms and {bytes:F0} bytes a frame");
+        }
     }
 
     /// <summary>

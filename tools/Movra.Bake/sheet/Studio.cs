@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Movra.App;
 using Movra.Engine;
 using Movra.Puppet;
@@ -65,6 +66,34 @@ sealed class Studio : IDisposable
             world.Step(FrameSeconds);
         }
         return Capture.Of(stage.Node, width, height);
+    }
+
+    /// <summary>
+    /// Lets him live under a controller, a gesture every two seconds, and answers what animating, swinging and
+    /// deforming him cost: milliseconds and bytes allocated, each a frame.
+    /// </summary>
+    public (double Milliseconds, double Bytes) Cost(AnimatorController controller, int frames)
+    {
+        const int FramesAGesture = 60;
+        linker.Animator.Controller = controller;
+        linker.Animator.Speed = 1;
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            world.Step(FrameSeconds);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long begun = Stopwatch.GetTimestamp();
+        for (int i = 0; i < frames; i++)
+        {
+            if (i % FramesAGesture == 0)
+            {
+                linker.Animator.PlayGesture(i / FramesAGesture % ZohAnimator.GestureCount);
+            }
+            world.Step(FrameSeconds);
+        }
+        double milliseconds = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+        linker.Animator.Speed = 0;
+        return (milliseconds / frames, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames);
     }
 
     public void Dispose()

@@ -3,14 +3,14 @@ namespace Movra.App;
 /// <summary>Tests rays against the drawables of the models on its node's children.</summary>
 public sealed class QvPuppetRaycaster : Component
 {
-    Drawable[] raycastable = [];
+    (Node Model, Drawable Drawable)[] raycastable = [];
 
-    /// <summary>Call again when the models have changed.</summary>
+    /// <summary>Call again when models have been added. One that is taken away or hidden is no longer hit.</summary>
     public void Refresh() => raycastable =
     [
         .. Node.Children
-            .SelectMany(child => child.Get<PuppetModel>()?.Drawables ?? [])
-            .Where(drawable => drawable.Precision is not null),
+            .SelectMany(child => child.Get<PuppetModel>()?.Drawables.Select(drawable => (child, drawable)) ?? [])
+            .Where(pair => pair.drawable.Precision is not null),
     ];
 
     /// <param name="targetIncludeStr">Only drawables whose names contain this count.</param>
@@ -23,9 +23,11 @@ public sealed class QvPuppetRaycaster : Component
             return false;
         }
         var point = Vector2.Transform(crossing, toLocal);
-        foreach (var drawable in raycastable)
+        foreach (var (model, drawable) in raycastable)
         {
-            if (drawable.IsVisible && drawable.Name.Contains(targetIncludeStr) && Hits(drawable, point))
+            bool isShown = drawable.IsVisible && model is { Active: true, IsDoomed: false, Scale.X: not 0 }
+                && model.Parent == Node;
+            if (isShown && drawable.Name.Contains(targetIncludeStr) && Hits(drawable, point))
             {
                 return true;
             }

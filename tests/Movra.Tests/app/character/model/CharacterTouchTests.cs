@@ -11,11 +11,12 @@ public sealed class CharacterTouchTests : CharacterTest
     {
         (string Part, float X, float Y)[] expected =
         [
-            ("Hair", 360, 230), ("Hair", 255, 290), ("Eye", 308, 355), ("Eye", 415, 355), ("Ear", 255, 380),
+            ("Hair", 360, 230), ("Hair", 255, 290), ("Hair", 298, 476), ("Hair", 420, 470), ("Eye", 308, 355), ("Eye", 415, 355), ("Ear", 255, 380),
             ("Ear", 470, 372), ("Cheek", 305, 410), ("Cheek", 425, 410), ("Nose", 364, 400), ("Lip", 364, 445),
             ("Neck", 362, 530), ("Shoulder", 220, 600), ("Shoulder", 510, 605), ("Body", 360, 800),
             ("Arm", 160, 780), ("Arm", 560, 960), ("Arm", 545, 1170),
             ("Touch", 360, 120), ("Touch", 200, 450), ("Touch", 520, 500), ("Touch", 80, 900), ("Touch", 650, 700),
+            ("Touch", 172, 1180), ("Touch", 590, 1180),
         ];
         Animator.Speed = 0;
         Animator.Play(ZohAnimator.IdleState);
@@ -25,14 +26,33 @@ public sealed class CharacterTouchTests : CharacterTest
     }
 
     [Fact]
+    public void AnItemHiddenOrTakenOffIsNoLongerHit()
+    {
+        var hair = Loader.SubModel[1]!.Node;
+        var hairLock = OnScreen(298, 476);
+        Assert.Equal("Hair", Hits.At(hairLock)!.Name);
+
+        hair.Active = false;
+        Assert.Equal("Touch", Hits.At(hairLock)!.Name);
+        hair.Active = true;
+        hair.Destroy();
+        Step();
+        Assert.Equal("Touch", Hits.At(hairLock)!.Name);
+    }
+
+    [Fact]
     public void TheRaisedHandsAreHitAndTheirEffectsLandOnThem()
     {
         Show(new Node("Hands").Fill().With(CharacterLayout.HandL(Stage), CharacterLayout.HandR(Stage)));
         Animator.SetInt(ZohAnimator.State, 3);
         Run(1);
 
-        Assert.Equal("HandL", Hits.At(OnScreen(140, 610))!.Name);
-        Assert.Equal("HandR", Hits.At(OnScreen(580, 610))!.Name);
+        (string Hand, float X, float Y)[] expected =
+        [
+            ("HandL", 140, 610), ("HandL", 133, 515), ("HandL", 80, 555), ("HandR", 580, 610), ("HandR", 579, 520),
+            ("HandR", 640, 555), ("Touch", 40, 600), ("Touch", 680, 600),
+        ];
+        Assert.Equal(expected, expected.Select(at => at with { Hand = Hits.At(OnScreen(at.X, at.Y))!.Name }));
         Assert.Equal("HandL", HitAt(Loader.Linker.HandL.Bounds.Center + new Vector2(0.15f, -0.08f)));
         Assert.Equal("HandR", HitAt(Loader.Linker.HandR.Bounds.Center + new Vector2(-0.035f, -0.08f)));
 
@@ -52,7 +72,7 @@ public sealed class CharacterTouchTests : CharacterTest
     }
 
     [Fact]
-    public void HeFollowsAFingerAndHisHairSwingsAndSettles()
+    public void HeFollowsAFingerHisHairSwingsAndSettlesAndHidesHisEar()
     {
         var hair = Loader.SubModel[1];
         Animator.Speed = 0;
@@ -62,6 +82,7 @@ public sealed class CharacterTouchTests : CharacterTest
         Assert.True(Value("EYE_BALL_X") > 0.8f && Value("ANGLE_Y", hair) > 24 && Value("BODY_ANGLE_X") > 6);
         Run(3);
         Assert.True(Range(1, () => Value("HAIR_FRONT", hair)) is var (min, max) && max - min < 0.01f);
+        Assert.Equal("Hair", Hits.At(OnScreen(482, 375))!.Name);
 
         World.Input.PointerUp(InputQueue.Mouse, OnScreen(715, 20));
         Run(0.3f);
