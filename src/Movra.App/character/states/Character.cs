@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>Zoh at home. His state follows the home scene's one to one; see docs/character.md.</summary>
+/// <summary>Zoh at home. His state follows the home scene's one to one; see docs/home.md.</summary>
 public sealed partial class Character : Component
 {
     /// <summary>Before the scene's own load end, which may already want him to speak.</summary>
