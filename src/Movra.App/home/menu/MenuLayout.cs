@@ -60,7 +60,7 @@ static class MenuLayout
 
     static Button Handle(out Image arrow, out Node badge) =>
         Ui.Surface("MenuHandle", Tone.Primary, Corners.Right(Radius.SmallPanel)).Lit().Raised()
-            .Sized(HandleSize).At(Anchor.BottomRight, -HandleSize, 56)
+            .Sized(HandleSize).At(Anchor.BottomRight, -HandleSize, 130)
             .AsColumn(0, new Insets(Right: Space.M), Align.Center, Align.Center).With(
                 Ui.Icon("menu", 34, Tone.OnFill),
                 Ui.Text("菜单", TypeSize.Caption, Tone.OnFill, bold: true),
