@@ -3,7 +3,7 @@ namespace Movra.App;
 /// <summary>Brings Zoh to life on the home screen: what takes touches on him, and who hears of them.</summary>
 static class HomeCharacterLayout
 {
-    public static Character Build(HomeParts home, Growth growth, Alarm alarm)
+    public static Character Build(HomeParts home, Growth growth, Alarm alarm, HighTouchBar highTouchBar)
     {
         var hands = HighTouchLayout.Build(home.Zoh);
         var touch = CharacterLayout.Touch(home.Zoh);
@@ -23,6 +23,11 @@ static class HomeCharacterLayout
             SleepToAwakeRaycaster = sleeper,
             TounchSe = home.Places.Zoh.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch }),
             Bgm = home.Music,
+            Alarm = alarm,
+            Tips = home.Tips,
+            Result = growth.Result,
+            Parser = growth.Parser,
+            HighTouchBar = highTouchBar,
         });
         stateData.CharaReaction = Reaction(home, growth, alarm, stateData, touch);
 

@@ -11,7 +11,8 @@ static class HomeLayout
 
         var alarm = AlarmHomeLayout.Build(home, growth.Director, out var alarmListeners);
 
-        var character = HomeCharacterLayout.Build(home, growth, alarm);
+        var highTouch = HighTouchBarLayout.Build(home, alarm);
+        var character = HomeCharacterLayout.Build(home, growth, alarm, highTouch);
         growth.Relation.onEvolution += character.OnEvolution;
 
         // The concierge, the study bar and the daily rewards.

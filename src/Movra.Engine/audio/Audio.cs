@@ -23,6 +23,9 @@ public static class Audio
         set => Mixer.Alarm.Gain = Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>Whether an alarm can be heard now: one plays, and neither it nor its channel is at zero.</summary>
+    public static bool IsAlarmAudible => Mixer.IsAudible(Mixer.Alarm);
+
     /// <summary>The group for speech.</summary>
     public static MixerGroup Voice => Mixer.Voice;
 

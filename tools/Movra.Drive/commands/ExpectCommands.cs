@@ -8,6 +8,12 @@ static class ExpectCommands
     [Command("expect no text TEXT", "no visible label contains it")]
     static void NoText(Player player, Line line) => Require(!Sight.Shows(line.Text()), "A label shows it.");
 
+    [Command("expect alarm sound", "an alarm rings and can be heard")]
+    static void AlarmSound(Player player, Line line) => Require(Audio.IsAlarmAudible, "No alarm can be heard.");
+
+    [Command("expect no alarm sound", "no alarm can be heard")]
+    static void NoAlarmSound(Player player, Line line) => Require(!Audio.IsAlarmAudible, "An alarm can be heard.");
+
     [Command("expect log TEXT", "a line of this life's log contains it")]
     static void InLog(Player player, Line line)
     {

@@ -55,6 +55,7 @@ public sealed partial class Character : Component
         var normal = new CharaStateNormal(State.Normal, StateData, RootTransform);
         fsm.Add(normal.State, normal);
         Subscribe(normal);
+        AddNightAndMorning();
 
         // This holds back the reactions below, which greet the user as they are created and so need the talks.
         Node.Active = false;

@@ -31,6 +31,18 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
 
     public required SoundBgm Bgm { get; init; }
 
+    /// <summary>The alarm at home, whose ring, snooze and high five Zoh acts out.</summary>
+    public required Alarm Alarm { get; init; }
+
+    public required HomeTips Tips { get; init; }
+
+    /// <summary>Where the morning's bonus shows.</summary>
+    public required GetItemResult Result { get; init; }
+
+    public required GameSceneParser Parser { get; init; }
+
+    public required HighTouchBar HighTouchBar { get; init; }
+
     /// <summary>Set by the layout once both exist, since each refers to the other.</summary>
     public CharaReaction CharaReaction { get; set; } = null!;
 

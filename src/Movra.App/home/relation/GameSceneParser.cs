@@ -9,4 +9,11 @@ public sealed class GameSceneParser
 
     public IReadOnlyDictionary<int, RelationInfo.Talk.TalkParam> RelationTalks =>
         field ??= DataBase.Instance.RelationInfo.TalkSheet.Param.ToDictionary(row => row.level);
+
+    HTBonusInfo HTBonus => field ??= Tables.Load<HTBonusInfo>(HTBonusInfo.Path);
+
+    /// <summary>The rows of the high-five bonus, by rising points.</summary>
+    public IReadOnlyList<HTBonusInfo.Bonus.BonusParam> HtBonus => HTBonus.BonusSheet.Param;
+
+    public IReadOnlyList<HTBonusInfo.Lottery.LotteryParam> HtLottery => HTBonus.LotterySheet.Param;
 }

@@ -32,6 +32,15 @@ sealed class Mixer : ISoundFeed, IFrameService, IDisposable
         return playback;
     }
 
+    public bool IsAudible(MixerGroup group)
+    {
+        lock (gate)
+        {
+            return group.Gain > 0 && playing.Exists(playback =>
+                playback.Group == group && !playback.IsOver && !playback.IsHeld && playback.Volume > 0);
+        }
+    }
+
     public void Step()
     {
         if (output is not null)
