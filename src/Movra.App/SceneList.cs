@@ -13,6 +13,8 @@ static class SceneList
 
         Scenes.Register(SceneName.Game, HomeLayout.Build);
 
+        Scenes.Register(SceneName.AlarmSettings, AlarmSettingsLayout.Build);
+
         Scenes.Register(SceneName.Calendar, CalendarLayout.Build);
         Scenes.Register(SceneName.Memo, MemoLayout.Build);
         Scenes.Register(SceneName.Option, () => OptionLayout.Build(ProfileLayout.Option()));

@@ -134,7 +134,8 @@ sealed class TextLayout
         lines.RemoveRange(kept, lines.Count - kept);
         for (int index = 0; format.Ellipsis && index < kept; index++)
         {
-            if (lines[index].Width > box.X + Tolerance || (droppedLines && index == kept - 1))
+            // An empty text has nothing to give up for the mark, however little room it has.
+            if (units.Count > 0 && (lines[index].Width > box.X + Tolerance || (droppedLines && index == kept - 1)))
             {
                 lines[index] = Ellipsized(lines[index], box.X);
             }

@@ -1,0 +1,122 @@
+namespace Movra.App;
+
+/// <summary>
+/// Where an alarm's sound and volume are chosen. A tap previews the sound at the slider's volume; closing hands the
+/// choice back to the page that opened it, which stores it.
+/// </summary>
+public sealed class AlarmSoundPage : Page
+{
+    readonly ToggleGroup toggleGroup = new();
+    readonly List<AlarmSoundItem> itemList = [];
+    Playback? preview;
+
+    /// <summary>The alarm channel's volume from before the preview.</summary>
+    float? previousVolume;
+
+    /// <param name="select">The chosen sound; never null, since a sound is always marked.</param>
+    public delegate void DisableCallback(SoundInfo.AlarmParam select, float volume);
+
+    public required Slider Volume { get; init; }
+    public required Func<SoundInfo.AlarmParam, AlarmSoundItem> ItemTemplate { get; init; }
+    public required Node ItemParent { get; init; }
+
+    /// <summary>The scene's music, which makes way for the previews.</summary>
+    public required SoundBgm SoundBgm { get; init; }
+
+    /// <summary>Set by the layout once both exist.</summary>
+    public AlarmPageController Controller { get; set; } = null!;
+
+    public DisableCallback? DisableCallBack { private get; set; }
+
+    /// <summary>The row that a stored id rings with: its own, or the first for an id that has none.</summary>
+    public static SoundInfo.AlarmParam GetSoundInfo(int soundId) => SoundSystem.Instance.AlarmSoundOf(soundId);
+
+    /// <summary>Prepares the page for the one who opens it next.</summary>
+    public void Reset(DisableCallback callback, int id, float volume)
+    {
+        Log.Info($"Reset 方法里面的 volume value ：%f{volume}");
+        DisableCallBack = callback;
+        ResetList(GetSoundInfo(id).id);
+        Volume.SetSilently(volume);
+    }
+
+    public SoundInfo.AlarmParam GetNowSoundParam() =>
+        itemList.Find(item => item.IsOn)?.Param ?? SoundSystem.Instance.AlarmSounds[0];
+
+    public void OnVolumeChanged(float value)
+    {
+        Log.Info($"OnVolumeChanged 方法里面的 volume value ：{value}");
+        if (preview is not null)
+        {
+            Audio.AlarmVolume = value;
+        }
+    }
+
+    public void OnBack()
+    {
+        SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
+        Controller.RemovePage(FadeType.SlideDown);
+    }
+
+    public override Animator Enable(FadeType type)
+    {
+        SoundBgm.Stop();
+        return base.Enable(type);
+    }
+
+    public override Animator Disable(FadeType type)
+    {
+        StopPreview();
+        Log.Info($"Disable 方法里面的 volume value ：{Volume.Value}");
+        DisableCallBack?.Invoke(GetNowSoundParam(), Volume.Value);
+        SoundBgm.Play();
+        return base.Disable(type);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var row in SoundSystem.Instance.AlarmSounds)
+        {
+            var item = ItemParent.AddChild(ItemTemplate(row));
+            item.Init(toggleGroup, ItemSelected);
+            itemList.Add(item);
+        }
+        Volume.Changed += OnVolumeChanged;
+    }
+
+    protected override void OnDestroy() => StopPreview();
+
+    void ResetList(int nowId)
+    {
+        foreach (var item in itemList)
+        {
+            item.Toggle.SetSilently(item.Param.id == nowId);
+            item.Recolour();
+        }
+    }
+
+    /// <summary>The preview plays on the alarm channel, as the alarm will, and at the slider's volume.</summary>
+    void ItemSelected(int soundId)
+    {
+        StopPreview();
+        Log.Info($"ItemSelected 方法里面的 volume value :{Volume.Value}");
+        if (SoundSystem.Instance.GetAlarmAudioClip(soundId) is { } clip)
+        {
+            previousVolume ??= Audio.AlarmVolume;
+            Audio.AlarmVolume = Volume.Value;
+            preview = Audio.PlayAlarm(clip);
+        }
+    }
+
+    void StopPreview()
+    {
+        preview?.Stop();
+        preview = null;
+        if (previousVolume is { } volume)
+        {
+            Audio.AlarmVolume = volume;
+            previousVolume = null;
+        }
+    }
+}
