@@ -1,0 +1,143 @@
+using Movra.App;
+using Movra.Device;
+
+namespace Movra.Tests;
+
+/// <summary>The alarm service with every other service running, on a phone whose alarms can be read.</summary>
+public sealed class AlarmSystemTests : WorldTest
+{
+    readonly Phone phone;
+    readonly List<int> taken = [];
+
+    public AlarmSystemTests()
+    {
+        Clock.Set(new DateTime(2026, 3, 2, 6, 0, 0));
+        phone = new Phone(new SimulatedComputer(Application.DataPath));
+        World.Host.Provide<IDevice>(phone);
+        phone.SwitchOn();
+        Scenes.Register("Home", () => new Node("Home").Having(new SceneBase()));
+        MovraApp.Start("Home");
+        Step(120);
+        SaveSystem.Instance.SaveData.TutorialState = (int)TutorialSystem.TutoState.End;
+        Alarms.SetAlarmCB((id, _) =>
+        {
+            taken.Add(id);
+            return true;
+        });
+    }
+
+    static AlarmSystem Alarms => AlarmSystem.Instance;
+
+    static AlarmSettings Settings => SaveSystem.Instance.SaveData.AlarmSettings;
+
+    [Fact]
+    public void EachDayThatRingsGetsItsOwnNextOccurrenceOnThePhone()
+    {
+        Clock.Set(new DateTime(2026, 3, 6, 8, 0, 0));
+        Alarms.Reset(isEarlyAlarm: false);
+
+        Assert.Equal([1, 2, 3, 4, 5], phone.Timetable.Alarms.Keys.Order());
+        Assert.Equal(new DateTime(2026, 3, 9, 7, 0, 0), phone.Timetable.Alarms[1]);
+        Assert.Equal(new DateTime(2026, 3, 13, 7, 0, 0), phone.Timetable.Alarms[5]);
+    }
+
+    [Fact]
+    public void AnAlarmFoundAfterMidnightKeepsTheWeekdayOnWhichItWasDue()
+    {
+        (Settings.AlarmHour, Settings.AlarmMinute, Settings.AlarmWeek) = (23, 58, (int)AlarmSettings.Week.Monday);
+        Clock.Set(new DateTime(2026, 3, 2, 23, 57, 0));
+        Alarms.Reset(isEarlyAlarm: false);
+        Step();
+
+        Clock.Set(new DateTime(2026, 3, 3, 0, 1, 0));
+        Step(3);
+
+        Assert.Equal([(int)DayOfWeek.Monday], taken);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(60 * 24 * 3, 1)]
+    [InlineData(-60 * 5, 0)]
+    public void AClockThatJumpsRingsWhatItSkippedOnce(int minutes, int rings)
+    {
+        Clock.Set(new DateTime(2026, 3, 2, 6, 50, 0));
+        Alarms.Reset(isEarlyAlarm: false);
+        Step();
+
+        Clock.Advance(TimeSpan.FromMinutes(minutes));
+        Step(3);
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Step(3);
+
+        Assert.Equal(rings, taken.Count);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.5f)]
+    [InlineData(0.8f, 0.8f)]
+    public void AStoredVolumeOfNothingRingsAtTheMiddle(float stored, float rung)
+    {
+        Settings.Volume = stored;
+        Settings.Situation[0].Volume = stored;
+
+        Assert.Equal(rung, Alarms.GetVolume(0));
+        Assert.Equal(rung, Alarms.GetVolume(AlarmSettings.StartSituationId));
+        Assert.Equal(0, Alarms.GetVolume(AlarmSettings.StartSituationId + 5));
+    }
+
+    [Fact]
+    public void ASoundWithoutARowRingsTheFirstAndAnAlarmWithoutAnEntryNone()
+    {
+        Settings.SoundId = 99;
+
+        Assert.Equal(SoundSystem.Instance.AlarmSounds[0].id, Alarms.GetSoundId(0));
+        Assert.Equal(-1, Alarms.GetSoundId(AlarmSettings.StartSituationId + 5));
+    }
+
+    [Fact]
+    public void EveryRingAddsToTheHighFiveUpToItsLimit()
+    {
+        var user = SaveSystem.Instance.SaveData.UserData;
+        user.HighTouchBonus = 38;
+
+        Alarms.OnAlarm(1, external: false, multiple: false);
+        Assert.Equal(40, user.HighTouchBonus);
+        Alarms.OnAlarm(1, external: false, multiple: false);
+        Assert.Equal(40, user.HighTouchBonus);
+    }
+
+    [Fact]
+    public void AWakeAlarmNotTakenAtHomeRingsInTheDialogAndIsRememberedOnceClosed()
+    {
+        Alarms.SetAlarmCB(null);
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 0));
+        Alarms.OnAlarm(1, external: false, multiple: false);
+        Step();
+
+        Assert.True(Alarms.IsCalling);
+        Assert.True(Audio.IsAlarmAudible);
+        Alarms.OnSelect(0);
+
+        Assert.False(Audio.IsAlarmAudible);
+        Assert.Equal((1, new DateTime(2026, 3, 2, 7, 0, 0)), (Alarms.CalledNormalAlarmId, Alarms.CalledNormalAlarmTime));
+    }
+
+    [Theory]
+    [InlineData(new[] { 23, 0, 7, 0 }, "2026-03-02T22:59", false)]
+    [InlineData(new[] { 23, 0, 7, 0 }, "2026-03-02T23:00", true)]
+    [InlineData(new[] { 23, 0, 7, 0 }, "2026-03-03T06:59", true)]
+    [InlineData(new[] { 23, 0, 7, 0 }, "2026-03-03T07:00", false)]
+    [InlineData(new[] { 1, 0, 7, 0 }, "2026-03-03T00:59", false)]
+    [InlineData(new[] { 1, 0, 7, 0 }, "2026-03-03T01:00", true)]
+    [InlineData(new[] { 7, 0, 7, 0 }, "2026-03-03T15:00", true)]
+    public void TheNightRunsFromBedtimeToTheWakeTime(int[] times, string now, bool inside)
+    {
+        (Settings.ScheduleHour, Settings.ScheduleMinute, Settings.AlarmHour, Settings.AlarmMinute) =
+            (times[0], times[1], times[2], times[3]);
+        Settings.AlarmTotal = false;
+        Clock.Set(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal(inside, AlarmSystem.CheckInSleepTime());
+    }
+}
