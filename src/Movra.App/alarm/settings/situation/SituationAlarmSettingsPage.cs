@@ -115,7 +115,7 @@ public sealed class SituationAlarmSettingsPage : Page
 
     public override bool IsSave() => EditSituationAlarm is { } alarm
         && ((int)alarm.Category != ChosenCategory || alarm.Hour != Hour.CurrectContentNo
-            || alarm.Minute != Minute.CurrectContentNo || alarm.SoundId != soundId
+            || alarm.Minute != Minute.CurrectContentNo || AlarmSoundPage.GetSoundInfo(alarm.SoundId).id != soundId
             || Audible(alarm.Volume) != volume);
 
     /// <summary>Back leads to the list, not out of the scene.</summary>
@@ -143,7 +143,7 @@ public sealed class SituationAlarmSettingsPage : Page
         var alarm = EditSituationAlarm;
         Situation[(int)(alarm?.Category ?? SituCategory.Outing)].IsOn = true;
         (Hour.CenterContent, Minute.CenterContent) = (alarm?.Hour ?? 0, alarm?.Minute ?? 0);
-        soundId = alarm?.SoundId ?? 0;
+        soundId = AlarmSoundPage.GetSoundInfo(alarm?.SoundId ?? 0).id;
 
         // A new alarm, and one stored at 0, start at the middle volume, which is what they ring with.
         volume = Audible(alarm?.Volume ?? 0);

@@ -53,7 +53,7 @@ public sealed partial class WakeUpAlarmSettings : Page
         || Settings.AlarmMinute != MinuteScroll.CurrectContentNo
         || Settings.Snooze != Snooze.IsOn
         || Settings.AlarmWeek != WeekBits()
-        || Settings.SoundId != soundId
+        || AlarmSoundPage.GetSoundInfo(Settings.SoundId).id != soundId
         || AlarmSettings.Audible(Settings.Volume) != volume;
 
     public override void OnSave()
@@ -83,7 +83,7 @@ public sealed partial class WakeUpAlarmSettings : Page
     protected override void OnCreate()
     {
         base.OnCreate();
-        soundId = Settings.SoundId;
+        soundId = AlarmSoundPage.GetSoundInfo(Settings.SoundId).id;
 
         // A stored 0 was never chosen: the alarm rings it at the middle volume, and the picker starts there too.
         volume = AlarmSettings.Audible(Settings.Volume);
