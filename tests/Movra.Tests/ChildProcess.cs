@@ -48,6 +48,13 @@ sealed class ChildProcess : IDisposable
         return new Result(process.ExitCode, output, await errors);
     }
 
+    /// <summary>Sends it Ctrl+C, as a user in a terminal would.</summary>
+    public async Task Interrupt()
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -INT {process.Id}"]);
+        await kill.Finish();
+    }
+
     /// <summary>Asks it to end, as logging out would, and waits.</summary>
     public async Task<Result> Terminate()
     {
