@@ -9,6 +9,8 @@ public sealed class SituationAlarmItem : Component
     bool isCheckBoxOn;
 
     public required Label Title { get; init; }
+
+    public required Image Icon { get; init; }
     public required Label Hour { get; init; }
     public required Label Minute { get; init; }
     public required Toggle Enable { get; init; }
@@ -34,6 +36,7 @@ public sealed class SituationAlarmItem : Component
         }
         AlarmInfo = alarm;
         Title.Text = title;
+        Icon.Sprite = Sprite.Load($"icons/{SituationListLayout.IconOf(alarm.Category)}");
         Hour.Text = $"{alarm.Hour:D2}";
         Minute.Text = $"{alarm.Minute:D2}";
         Enable.SetSilently(alarm.Enable);

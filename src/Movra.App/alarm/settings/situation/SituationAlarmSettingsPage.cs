@@ -35,6 +35,9 @@ public sealed class SituationAlarmSettingsPage : Page
     public required VerticalScroll Minute { get; init; }
     public required Node DeleteButon { get; init; }
     public required Label InformationText { get; init; }
+
+    /// <summary>Says whether an alarm is being added or changed.</summary>
+    public required Label TitleText { get; init; }
     public required Label SoundText { get; init; }
     public required AlarmSoundPage SoundSheet { get; init; }
 
@@ -148,6 +151,7 @@ public sealed class SituationAlarmSettingsPage : Page
         // A new alarm, and one stored at 0, start at the middle volume, which is what they ring with.
         volume = Audible(alarm?.Volume ?? 0);
         DeleteButon.Active = alarm is not null;
+        TitleText.Text = alarm is null ? "新的情景闹钟" : "编辑情景闹钟";
         SoundText.Text = AlarmSoundPage.GetSoundInfo(soundId).name;
         SoundSheet.Reset(SoundCallBack, soundId, volume);
     }

@@ -7,6 +7,11 @@ static class SituationListLayout
         "为出门、末班车、工作、午睡、学习等情况各设一个每天的闹钟，最多 12 个。<br>"
         + "到点前 60、30、10 和 5 分钟，Zoh 会在主页提醒你；到点时，无论在哪个画面都会响铃。";
 
+    static readonly string[] CategoryIcons = ["door", "train", "work", "bed", "book", "star", "scale"];
+
+    public static string IconOf(AlarmSettings.SituCategory category) =>
+        CategoryIcons.ElementAtOrDefault((int)category) ?? "bell";
+
     public static SituationAlarmPage Page(AlarmSettingsScene scene, SituationAlarmSettingsPage editor)
     {
         var list = Ui.ScrollList("Situations").Holding(
@@ -45,6 +50,7 @@ static class SituationListLayout
         var check = Ui.CheckBox("Check").Hidden();
         var card = Ui.ListCard("Row").With(
             check,
+            Ui.IconTile("bell", 64, Tone.Primary).As(out var icon),
             Ui.Column("Texts", Space.XS).Grow().With(
                 Ui.Caption().As(out var title),
                 Ui.Row("Time", 0).With(
@@ -56,6 +62,7 @@ static class SituationListLayout
         var item = card.Node.Add(new SituationAlarmItem
         {
             Title = title,
+            Icon = icon.Node.GetInChildren<Image>()!,
             Hour = hour,
             Minute = minute,
             Enable = enable,
