@@ -3,7 +3,7 @@ using static Movra.App.TutorialInfo.Ex;
 namespace Movra.App;
 
 /// <summary>Offers the day's high five while its bonus is still to be had. It looks again every hour.</summary>
-public sealed class HighTouchBar : GameBarBase
+public sealed class HighTouchBar : GameBarBase, IPointerDown
 {
     // After the scene's own tips.
     const short LoadEndPriority = 15;
@@ -31,7 +31,8 @@ public sealed class HighTouchBar : GameBarBase
         }
     }
 
-    public void OnPointerDownKnob()
+    /// <summary>A press on the bar explains the high five, once.</summary>
+    public void OnPointerDown(Pointer pointer)
     {
         if (!TutorialSystem.Instance.IsTutorial)
         {

@@ -7,7 +7,7 @@ static class HighTouchBarLayout
 
     public static HighTouchBar Build(HomeParts home, Alarm alarm)
     {
-        var action = Ui.Strong("击掌");
+        var action = Ui.Strong("来击掌");
         var face = SkinLayout.Image("HighFive", SkinInfo.Types.Image.Button_yes_M)
             .AsRow(justify: Align.Center).Sized(ButtonWidth, Sizes.RoundButton).With(action);
         var bar = BarLayout.Bar(
@@ -16,13 +16,7 @@ static class HighTouchBarLayout
             BarLayout.Words(Ui.Strong("今天的击掌"), Ui.Caption("和 Zoh 击掌领奖励")), face);
         action.Skinned(SkinInfo.Types.Color.Yes_sub);
         face.Clickable().WithSound().OnClick(bar.OnTap);
-        bar.Parts.Panel.Node.Find("Tab")!.Add(new PointerDownRelay(bar.OnPointerDownKnob));
         home.Places.Bars.With(bar);
         return bar;
-    }
-
-    sealed class PointerDownRelay(Action pressed) : Component, IPointerDown
-    {
-        public void OnPointerDown(Pointer pointer) => pressed();
     }
 }
