@@ -85,6 +85,16 @@ public sealed class AlarmSoundPage : Page
         Volume.Changed += OnVolumeChanged;
     }
 
+    // An alarm that rings meanwhile has the alarm channel to itself, and sets its volume.
+    protected override void OnUpdate()
+    {
+        if (preview is not null && AlarmSystem.Instance.IsCalling)
+        {
+            preview.Stop();
+            (preview, previousVolume) = (null, null);
+        }
+    }
+
     protected override void OnDestroy() => StopPreview();
 
     void ResetList(int nowId)
