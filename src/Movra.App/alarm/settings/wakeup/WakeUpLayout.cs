@@ -28,12 +28,11 @@ static class WakeUpLayout
                 Ui.LinkRow("Sound", "闹铃声", "bell", Ui.Caption().As(out var soundName)).As(out var soundRow)),
             HelpTabLayout.Section("BedHelp", "就寝", BedHelp),
             Ui.Card("Bedtime", Space.S).With(WheelLayout.Time("Time", out var bedHour, out var bedMinute)),
-            Ui.RowCard("Music",
-                Ui.SettingRow("睡眠音乐", Ui.Switch("SleepBGM").As(out var music), "music"),
-                Ui.SettingRow("播放时长", Ui.Row("Hours", Space.S).With(
-                    WheelLayout.Wheel("SleepHours", SleepMusicHours, () => new NumberTextItem(), width: 96),
-                    WheelLayout.Unit("小时")).As(out var hoursRow), "clock")));
-        var hours = hoursRow.Find("SleepHours")!.Require<VerticalScroll>();
+            Ui.Card("Music", Space.S).With(
+                Ui.SettingRow("睡眠音乐", Ui.Switch("SleepBGM").As(out var music), "music", "入睡后播放几个小时"),
+                WheelLayout.Band("Hours",
+                    WheelLayout.Wheel("SleepHours", SleepMusicHours, () => new NumberTextItem()).As(out var hours),
+                    WheelLayout.Unit("小时"))));
 
         var page = new Node("WakeUpPage").Fill().With(
             list.Grow(),
