@@ -31,11 +31,13 @@ public sealed class ProgramTests
     [InlineData("--debug", "no display")]
     [InlineData("--colour", "no option --colour")]
     [InlineData("--alarm", "--alarm needs a value")]
+    [InlineData("--alarm 7", "--alarm takes 0 to 6, or 10 to 21.")]
+    [InlineData("--alarm 22", "--alarm takes 0 to 6, or 10 to 21.")]
     public async Task ARefusedStartIsOneClearLine(string option, string expected)
     {
         var data = Directory.CreateTempSubdirectory("movra-test-");
         var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
-        using var program = ChildProcess.Of("Movra.Desktop", ["--data", data.FullName, option], noDisplay);
+        using var program = ChildProcess.Of("Movra.Desktop", ["--data", data.FullName, .. option.Split(' ')], noDisplay);
 
         var result = await program.Finish();
 
