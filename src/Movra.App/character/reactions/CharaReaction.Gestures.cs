@@ -10,17 +10,7 @@ public sealed partial class CharaReaction
     /// <summary>The trail behind the finger.</summary>
     public required ParticleSystem StrapEffect { get; init; }
 
-    public void OnTap(Pointer pointer)
-    {
-        // A wake alarm closed in the dialog elsewhere is still owed its morning.
-        if (AlarmSystem.Instance.CalledNormalAlarmId is var alarmId and >= 0)
-        {
-            StateData.Alarm.GoAlarmStateFromTalk(alarmId, isSnooz: false, isSound: false);
-            AlarmSystem.Instance.ResetCalledNormalAlarm();
-            return;
-        }
-        ReactAtPress(pointer, TapType.Tap);
-    }
+    public void OnTap(Pointer pointer) => ReactAtPress(pointer, TapType.Tap);
 
     public void OnLongTap(Pointer pointer) => ReactAtPress(pointer, TapType.LongTap);
 
