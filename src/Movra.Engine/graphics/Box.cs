@@ -8,7 +8,7 @@ public sealed class Box : Graphic
     const float ShadowDrop = 4;
     const float ShadowOpacity = 0.18f;
 
-    static readonly SKMaskFilter ShadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma: 7);
+    const float ShadowBlur = 7;
 
     SKShader? gradient;
     (Color Top, Color Bottom, float Height) gradientKey;
@@ -39,9 +39,9 @@ public sealed class Box : Graphic
         }
         if (HasShadow)
         {
-            var shadow = painter.Fill(Theme.Current[Engine.Tone.Shadow].Faded(ShadowOpacity));
-            shadow.MaskFilter = ShadowBlur;
-            painter.Canvas.DrawRoundRect(Radius.Around(SKRect.Create(0, ShadowDrop, painter.Size.X, painter.Size.Y)), shadow);
+            World.Current.Service<Shadows>().Draw(
+                painter, SKRect.Create(0, ShadowDrop, painter.Size.X, painter.Size.Y), Radius, ShadowBlur,
+                Theme.Current[Engine.Tone.Shadow].Faded(ShadowOpacity));
         }
         var (top, bottom) = FillColors();
         if (top.A > 0 || bottom.A > 0)

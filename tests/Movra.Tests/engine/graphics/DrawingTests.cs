@@ -23,6 +23,48 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(SKColors.Blue, pixels.GetPixel(55, 5));
     }
 
+    /// <summary>A shadow is blurred once and drawn in pieces; it must look as if blurred where it stands.</summary>
+    [Theory]
+    [InlineData(672, 196, 24, 24, 0.5f)]
+    [InlineData(456, 88, 24, 0, 0.75f)]
+    [InlineData(64, 64, 100, 100, 0.75f)]
+    [InlineData(190, 42, 100, 100, 1.5f)]
+    [InlineData(300, 30, 8, 8, 2)]
+    public void AShadowLooksBlurredInPlace(float width, float height, float left, float right, float scale)
+    {
+        const float Margin = 40, Drop = 4, Deviation = 7;
+        var corners = new Corners(left, right, right, left);
+        var node = Show(new Node("Card").Sized(width, height).Having(new Box { Color = default, Radius = corners }.Raised()));
+        var area = Rect.Between(node.Rect.Min - new Vector2(Margin), node.Rect.Max + new Vector2(Margin));
+        var pixels = area.Size * scale;
+        using var shot = Capture.Of(node, (int)pixels.X, (int)pixels.Y, area);
+        using var actual = SKBitmap.FromImage(shot.Image);
+
+        using var expected = new SKBitmap(actual.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Deviation);
+            using var paint = new SKPaint
+            {
+                Color = Theme.Default[Tone.Shadow].Faded(0.18f).ToSkia(),
+                IsAntialias = true,
+                MaskFilter = blur,
+            };
+            canvas.Scale(scale);
+            canvas.DrawRoundRect(corners.Around(SKRect.Create(Margin, Margin + Drop, width, height)), paint);
+        }
+
+        int worst = 0;
+        for (int y = 0; y < actual.Height; y++)
+        {
+            for (int x = 0; x < actual.Width; x++)
+            {
+                worst = Math.Max(worst, Math.Abs(actual.GetPixel(x, y).Alpha - expected.GetPixel(x, y).Alpha));
+            }
+        }
+        Assert.InRange(worst, 0, 2);
+    }
+
     [Fact]
     public void BytesThatAreNoPictureDecodeToNull() => Assert.Null(Sprite.Decode("not a picture"u8));
 }
