@@ -9,7 +9,8 @@ namespace Movra.Engine;
 /// </summary>
 sealed class Shadows : IDisposable
 {
-    const int MostShapes = 64;
+    /// <summary>More than any screen shows; a shape holds little more than its corners.</summary>
+    const int MostShapes = 256;
 
     /// <summary>The blur is gone three deviations out.</summary>
     const float Reach = 3;
