@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Movra.App;
+
+/// <summary>
+/// The strip under a colour slider: the colours that it reaches while the other two components stay as they are.
+/// </summary>
+public sealed class ClosetColorBar : Graphic
+{
+    const int Stops = 13;
+
+    public required Func<float, HSV> ColorAt { get; init; }
+
+    /// <summary>Call when the other components have moved.</summary>
+    public void Refresh()
+    {
+        // Drawing reads the components each frame, so there is nothing to rebuild.
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        var colors = new SKColor[Stops];
+        var positions = new float[Stops];
+        for (int i = 0; i < Stops; i++)
+        {
+            positions[i] = i / (Stops - 1f);
+            Color color = ColorAt(positions[i]);
+            colors[i] = new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255),
+                (byte)(255 * painter.Alpha * Opacity));
+        }
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(painter.Size.X, 0), colors, positions, SKShaderTileMode.Clamp);
+        float radius = painter.Size.Y / 2;
+        painter.Canvas.DrawRoundRect(painter.Bounds, radius, radius, paint);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Movra.App;
+
+/// <summary>The scene "Closet": Zoh in his room, the tabs and items below him, and the pages and panels above.</summary>
+public static class ClosetLayout
+{
+    const float StageHeight = 980;
+    const float ListHeight = ClosetParts.CellSize + 2 * Space.S;
+
+    public static Node Build()
+    {
+        var root = Canvas.Create(SceneName.Closet);
+        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header).Tall(StageHeight);
+        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, -Sizes.Header - 150).Untouchable();
+        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), zoh, frame);
+        var voice = root.Add(new AudioSource { Group = Audio.Voice });
+        var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
+
+        var overlay = ClosetParts.LoadOverlay(out var loadUI);
+        var character = root.Add(new ClosetCharacter { Loader = zoh.Loader, LoadUI = loadUI });
+        var description = ClosetParts.Description(zoh, lipSync, out var describer);
+        var footer = Footer(out var decide, out var shop, out var describe, out var colorButton, out var favoriteButton);
+        var colours = ColourLayout.Panel(character, colorButton, footer, out var changer);
+
+        var levelDetail = ClosetParts.LevelDetail(out var detail, out var closeDetail);
+        closeDetail.OnClick(detail.Hide);
+        var colorCheck = ColourLayout.Check(out var check);
+        var slotCheck = ClosetParts.PayPanel("SlotCheck", "要增加一个收藏栏位吗？", parts => new ClosetFavoriteCheck
+        {
+            Animator = parts.Animator,
+            UseMemory = parts.Memory,
+            UseTicket = parts.Ticket,
+            MemoryText = parts.MemoryText,
+            TicketText = parts.TicketText,
+        }, out var favoriteCheck);
+
+        var icons = root.Add(new ClosetFavoIconManager
+        {
+            DefaultIcon = Sprite.Load("icons/hanger"),
+            SsCanvas = room,
+            SsRect = frame,
+        });
+
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail,
+            Bonus("coin", out var coinBonus), Bonus("heart", out var syncBonus), Bonus("star", out var expBonus));
+        openDetail.OnClick(detail.Show);
+        var level = strip.Node.Add(new ClosetLevel
+        {
+            Character = character,
+            LevelText = levelText,
+            RemainingText = remaining,
+            CoinText = coinBonus,
+            SyncText = syncBonus,
+            ExpText = expBonus,
+        });
+
+        var tabs = TabLayout.Bar("Tabs", parts => new ClosetSelector { Parts = parts });
+        var list = Ui.ScrollRow("Items", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ListHeight);
+        var selector = list.Node.Add(new ClosetSubSelector
+        {
+            Template = ClosetParts.Cell,
+            Scroll = list,
+            Level = level,
+            ColorChanger = changer,
+            Character = character,
+            Description = describer,
+        });
+        tabs.SelectCallback += selector.OnChange;
+
+        var main = Ui.Column("MainPage").Fill().With(
+            Ui.TitleBar(Ui.Title("衣橱"), Ui.BackButton().WithBackKey().As(out var back), ClosetParts.Purse(out var header)),
+            ClosetParts.Margin(strip),
+            Ui.Spacer(),
+            ClosetParts.Margin(description),
+            Ui.Surface("Drawer", Tone.Card, Corners.Top(Radius.Sheet)).Raised()
+                .AsColumn(Space.S, new Insets(0, Space.M, 0, 0)).With(ClosetParts.Margin(tabs, Space.M), list, footer));
+        var mainPage = main.AsPage(new ClosetMainPage());
+        var favorites = FavoriteLayout.Page(character, changer, selector, favoriteCheck, icons);
+        var pages = new Node("Pages").Fill().With(main, favorites.Node);
+        var controller = pages.Add(new PageController { Pages = [mainPage, favorites], Raycasters = [pages] });
+        favorites.Controller = controller;
+
+        var scene = root.Add(new ClosetScene
+        {
+            Selector = tabs,
+            SubSelector = selector,
+            Character = character,
+            Level = level,
+            LevelDetail = detail,
+            Description = describer,
+            ColorChanger = changer,
+            ColorCheck = check,
+            FavoriteGrid = favorites.Grid,
+            FavoriteCheck = favoriteCheck,
+            FavoriteButton = favoriteButton.Node,
+            Header = header,
+            SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
+        });
+        selector.Scene = mainPage.Scene = scene;
+
+        back.OnClick(mainPage.OnBack);
+        footer.Decide.OnClick(scene.OnSave);
+        footer.Shop.OnClick(mainPage.OnShop);
+        footer.Describe.OnClick(describer.ChangeShow);
+        footer.ChangeEnableCallback += describer.FooterDisableCB;
+        favoriteButton.OnClick(() => controller.AddPage(1, PageAnimator.FadeType.SlideUp));
+
+        root.With(room, pages, colours, levelDetail, colorCheck, slotCheck, overlay);
+        return root;
+    }
+
+    static Node Bonus(string icon, out Label text) => Ui.Row(icon, 2).With(
+        Ui.Icon(icon, 22, Tone.Accent), Ui.Text("+0%", TypeSize.Caption, Tone.Accent, bold: true).As(out text));
+
+    static ClosetFooter Footer(
+        out Button decide, out Button shop, out Button describe, out Button colorButton, out Button favoriteButton)
+    {
+        decide = Ui.PrimaryButton("Decide", "决定", "check").WithSound(SoundInfo.SeTag.Decision);
+        shop = Ui.SecondaryButton("ToShop", "商店", "bag").WithSound(SoundInfo.SeTag.MenuSelect);
+        describe = Ui.RoundButton("Describe", "info").WithSound(SoundInfo.SeTag.MenuSelect);
+        colorButton = Ui.RoundButton("Colour", "palette").WithSound(SoundInfo.SeTag.MenuSelect);
+        favoriteButton = Ui.RoundButton("Favorite", "heart").WithSound(SoundInfo.SeTag.MenuSelect);
+        var row = Ui.Footer().With(describe, favoriteButton, colorButton, shop, decide.Grow());
+        return row.Add(new ClosetFooter { Decide = decide, Shop = shop, Describe = describe });
+    }
+}
