@@ -22,7 +22,7 @@ public sealed class ClosetFavoIconManager : Component
     /// <summary>What is drawn into an icon.</summary>
     public required Node SsCanvas { get; init; }
 
-    /// <summary>The part of <see cref="SsCanvas"/> that an icon shows.</summary>
+    /// <summary>The part of <see cref="SsCanvas"/> that an icon shows: a child of it.</summary>
     public required Node SsRect { get; init; }
 
     public static string FolderPath => SaveSystem.Instance.AccountPath + "/SS";
@@ -89,8 +89,7 @@ public sealed class ClosetFavoIconManager : Component
     /// <summary>The picture at its file's size, drawn at the logical size whatever the window's.</summary>
     public BitmapSprite Take()
     {
-        var frame = SsRect.ScreenRect;
-        var area = Rect.Between(SsCanvas.FromScreen(frame.Min), SsCanvas.FromScreen(frame.Max));
+        var area = new Rect(SsRect.Rect.Min + SsRect.LocalPosition, SsRect.Rect.Size);
         using var large = Capture.Of(SsCanvas, Width * CaptureScale, Height * CaptureScale, area);
         return TextureScale.Bilinear(large, Width, Height);
     }

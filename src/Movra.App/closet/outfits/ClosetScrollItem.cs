@@ -63,14 +63,16 @@ public sealed class ClosetScrollItem : Component
 
     public void ChangeFavorite(ClosetParser parser)
     {
-        Node.Active = OutfitView.Active = true;
+        Show(true);
+        OutfitView.Active = true;
         AddView.Active = false;
         UpdateInfo(parser);
     }
 
     public void ChangeAddFavorite()
     {
-        Node.Active = AddView.Active = true;
+        Show(true);
+        AddView.Active = true;
         OutfitView.Active = false;
         foreach (var text in BonusTexts)
         {
@@ -78,7 +80,10 @@ public sealed class ClosetScrollItem : Component
         }
     }
 
-    public void ChangeDisable() => Node.Active = false;
+    /// <summary>Hides the cell, which keeps its place in the row.</summary>
+    public void ChangeDisable() => Show(false);
+
+    public bool IsShown => Node.Interactive;
 
     public void UpdateInfo(ClosetParser parser)
     {
@@ -107,6 +112,12 @@ public sealed class ClosetScrollItem : Component
     public void OnAdd() => addCallback?.Invoke();
 
     public void UpdateTexture(Sprite? tex) => IconImage.Sprite = tex;
+
+    void Show(bool shown)
+    {
+        Node.Alpha = shown ? 1 : 0;
+        Node.Interactive = shown;
+    }
 
     void SetToggle(bool on)
     {

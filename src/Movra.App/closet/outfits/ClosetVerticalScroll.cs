@@ -30,7 +30,7 @@ public sealed class ClosetVerticalScroll : VerticalScrollOptimizer
     public void OnAdd() => onAdd?.Invoke();
 
     public ClosetScrollItem? SelectedItem() =>
-        Rows.SelectMany(row => row.Cells).FirstOrDefault(cell => cell.Node.Active && cell.Toggle.IsOn);
+        Rows.SelectMany(row => row.Cells).FirstOrDefault(cell => cell.IsShown && cell.Toggle.IsOn);
 
     public void UpdateInfo()
     {

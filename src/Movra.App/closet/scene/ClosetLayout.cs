@@ -10,7 +10,7 @@ public static class ClosetLayout
     {
         var root = Canvas.Create(SceneName.Closet);
         var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header).Tall(StageHeight);
-        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, -Sizes.Header - 150).Untouchable();
+        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, Sizes.Header + 40).Untouchable();
         var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), zoh, frame);
         var voice = root.Add(new AudioSource { Group = Audio.Voice });
         var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
@@ -35,7 +35,7 @@ public static class ClosetLayout
 
         var icons = root.Add(new ClosetFavoIconManager
         {
-            DefaultIcon = Sprite.Load("icons/hanger"),
+            DefaultIcon = Sprite.Load("items/outfit-empty"),
             SsCanvas = room,
             SsRect = frame,
         });
