@@ -90,8 +90,19 @@ static class Sheets
         }
     }
 
-    /// <summary>Every item, worn in the poses that try it hardest, for docs/puppet.</summary>
-    public static void Wardrobe() => Fitting(Path.Combine(Places.Sheets, "wardrobe.jpg"), []);
+    /// <summary>Every item, worn turned and worn gesturing, into docs/puppet.</summary>
+    public static void Wardrobe(string? file = null)
+    {
+        using var studio = new Studio();
+        var sheet = new ContactSheet(studio, Framing.ToThighs, columns: 10, width: 220, height: 340);
+        foreach (int id in studio.Wearables)
+        {
+            studio.Dress([id]);
+            sheet.Add($"{id}", Checks.Clips["Fitting2"], 0);
+            sheet.Add($"{id}", Checks.Clips["Fitting1"], 0);
+        }
+        sheet.Save(file ?? Path.Combine(Places.Sheets, "wardrobe.jpg"));
+    }
 
     /// <summary>Clips seen large, each as NAME or as NAME@MOMENT with a moment from 0 to 1.</summary>
     public static void CloseUps(string file, string[] names)
