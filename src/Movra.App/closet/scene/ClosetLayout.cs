@@ -4,14 +4,17 @@ namespace Movra.App;
 public static class ClosetLayout
 {
     const float StageHeight = 980;
+
+    // Leaves his head clear of the title bar and the level strip.
+    const float StageDrop = 56;
     const float ListHeight = ClosetParts.CellSize + 2 * Space.S;
 
     public static Node Build()
     {
         var root = Canvas.Create(SceneName.Closet);
-        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header).Tall(StageHeight);
-        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, Sizes.Header + 40).Untouchable();
-        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), zoh, frame);
+        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header + StageDrop).Tall(StageHeight);
+        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, Sizes.Header + StageDrop + 40).Untouchable();
+        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), ClosetParts.TopShade(), zoh, frame);
         var voice = root.Add(new AudioSource { Group = Audio.Voice });
         var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
 

@@ -151,6 +151,14 @@ public static class ClosetParts
         return modal;
     }
 
+    /// <summary>Lies over the top of the room, so that the title and the purse read in every skin.</summary>
+    public static Box TopShade()
+    {
+        var shade = Ui.Surface("TopShade", Tone.Page).DockTop().Tall(300).Untouchable();
+        shade.BottomColor = Color.Clear;
+        return shade;
+    }
+
     /// <summary>Keeps a piece of a column off the screen's edges.</summary>
     public static Node Margin(IHasNode piece, float side = Space.L) =>
         Ui.Column($"{piece.Node.Name}Margin", padding: Insets.Symmetric(side)).With(piece);

@@ -4,13 +4,16 @@ namespace Movra.App;
 public static class ShopLayout
 {
     const float StageHeight = 980;
+
+    // Leaves his head clear of the title bar and the level strip.
+    const float StageDrop = 56;
     const float ListHeight = ClosetParts.CellSize + 2 * Space.S;
 
     public static Node Build()
     {
         var root = Canvas.Create(SceneName.Shop);
-        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header).Tall(StageHeight);
-        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), zoh);
+        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header + StageDrop).Tall(StageHeight);
+        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), ClosetParts.TopShade(), zoh);
         var voice = root.Add(new AudioSource { Group = Audio.Voice });
         var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
         var overlay = ClosetParts.LoadOverlay(out var loadUI);
