@@ -3,20 +3,10 @@ namespace Movra.App;
 /// <summary>The scene "Closet": Zoh in his room, the tabs and items below him, and the pages and panels above.</summary>
 public static class ClosetLayout
 {
-    const float StageHeight = 980;
-
-    // Leaves his head clear of the title bar and the level strip.
-    const float StageDrop = 56;
-    const float ListHeight = ClosetParts.CellSize + 2 * Space.S;
-
     public static Node Build()
     {
         var root = Canvas.Create(SceneName.Closet);
-        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header + StageDrop).Tall(StageHeight);
-        var frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, Sizes.Header + StageDrop + 40).Untouchable();
-        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), ClosetParts.TopShade(), zoh, frame);
-        var voice = root.Add(new AudioSource { Group = Audio.Voice });
-        var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
+        var zoh = ClosetParts.Room(root, out var room, out var frame, out var lipSync);
 
         var overlay = ClosetParts.LoadOverlay(out var loadUI);
         var character = root.Add(new ClosetCharacter { Loader = zoh.Loader, LoadUI = loadUI });
@@ -57,7 +47,7 @@ public static class ClosetLayout
         });
 
         var tabs = TabLayout.Bar("Tabs", parts => new ClosetSelector { Parts = parts });
-        var list = Ui.ScrollRow("Items", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ListHeight);
+        var list = Ui.ScrollRow("Items", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ClosetParts.ListHeight);
         var selector = list.Node.Add(new ClosetSubSelector
         {
             Template = ClosetParts.Cell,
@@ -69,13 +59,8 @@ public static class ClosetLayout
         });
         tabs.SelectCallback += selector.OnChange;
 
-        var main = Ui.Column("MainPage").Fill().With(
-            Ui.TitleBar(Ui.Title("衣橱"), Ui.BackButton().WithBackKey().As(out var back), ClosetParts.Purse(out var header)),
-            ClosetParts.Margin(strip),
-            Ui.Spacer(),
-            ClosetParts.Margin(description),
-            Ui.Surface("Drawer", Tone.Card, Corners.Top(Radius.Sheet)).Raised()
-                .AsColumn(Space.S, new Insets(0, Space.M, 0, 0)).With(ClosetParts.Margin(tabs, Space.M), list, footer));
+        var main = ClosetParts.Page("衣橱", out var back, out var header, strip, description,
+            ClosetParts.Margin(tabs, Space.M), list, footer);
         var mainPage = main.AsPage(new ClosetMainPage());
         var favorites = FavoriteLayout.Page(character, changer, selector, favoriteCheck, icons);
         var pages = new Node("Pages").Fill().With(main, favorites.Node);

@@ -6,7 +6,38 @@ namespace Movra.App;
 public static class ClosetParts
 {
     public const float CellSize = 132;
+    public const float ListHeight = CellSize + 2 * Space.S;
     const float StripHeight = 64;
+    const float StageHeight = 980;
+
+    // Leaves his head clear of the title bar and the level strip.
+    const float StageDrop = 56;
+
+    /// <summary>
+    /// Zoh in his room under a shade for the title, with the voice that speaks for the items. Put <paramref name="room"/>
+    /// first into the scene; the frame of outfit pictures is in it.
+    /// </summary>
+    public static CharacterStage Room(Node root, out Node room, out Node frame, out ClosetLipSync lipSync)
+    {
+        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header + StageDrop).Tall(StageHeight);
+        frame = new Node("IconFrame").Sized(356, 448).At(Anchor.Top, 0, Sizes.Header + StageDrop + 40).Untouchable();
+        room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), TopShade(), zoh, frame);
+        var voice = root.Add(new AudioSource { Group = Audio.Voice });
+        lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
+        return zoh;
+    }
+
+    /// <summary>The page over the room: the title bar, the level strip, the description, and a drawer at the foot.</summary>
+    public static Node Page(
+        string title, out Button back, out ClosetHeader header, Box strip, Box description,
+        params IHasNode[] drawer) =>
+        Ui.Column("MainPage").Fill().With(
+            Ui.TitleBar(Ui.Title(title), back = Ui.BackButton().WithBackKey(), Purse(out header)),
+            Margin(strip),
+            Ui.Spacer(),
+            Margin(description),
+            Ui.Surface("Drawer", Tone.Card, Corners.Top(Radius.Sheet)).Raised()
+                .AsColumn(Space.S, new Insets(0, Space.M, 0, 0)).With(drawer));
 
     /// <summary>The coins and tickets, for the title bar.</summary>
     public static Node Purse(out ClosetHeader header)

@@ -3,19 +3,10 @@ namespace Movra.App;
 /// <summary>The scene "Shop": Zoh wearing the selected product, the tabs and products below him, and the panels.</summary>
 public static class ShopLayout
 {
-    const float StageHeight = 980;
-
-    // Leaves his head clear of the title bar and the level strip.
-    const float StageDrop = 56;
-    const float ListHeight = ClosetParts.CellSize + 2 * Space.S;
-
     public static Node Build()
     {
         var root = Canvas.Create(SceneName.Shop);
-        var zoh = CharacterLayout.Stage(Framing.ToThighs).DockTop(Sizes.Header + StageDrop).Tall(StageHeight);
-        var room = new Node("Stage").Fill().Untouchable().With(RoomLayout.Build(zoh), ClosetParts.TopShade(), zoh);
-        var voice = root.Add(new AudioSource { Group = Audio.Voice });
-        var lipSync = root.Add(new ClosetLipSync { Loader = zoh.Loader, Source = voice });
+        var zoh = ClosetParts.Room(root, out var room, out _, out var lipSync);
         var overlay = ClosetParts.LoadOverlay(out var loadUI);
         var character = root.Add(new ShopCharacter { Loader = zoh.Loader, ClothLoadUI = loadUI });
         var description = ClosetParts.Description(zoh, lipSync, out var describer);
@@ -35,7 +26,7 @@ public static class ShopLayout
 
         var footer = Footer(out var buy, out var toCloset, out var prices);
         var tabs = TabLayout.Bar("Tabs", parts => new ShopSelector { Parts = parts });
-        var list = Ui.ScrollRow("Products", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ListHeight);
+        var list = Ui.ScrollRow("Products", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ClosetParts.ListHeight);
         var selector = list.Node.Add(new ShopSubSelector
         {
             Template = Cell,
@@ -49,14 +40,8 @@ public static class ShopLayout
         selector.Selected += tabs.OnChildSelect;
 
         var purchase = PurchaseLayout.Dialog(zoh.Loader, lipSync, out var purchash);
-        var main = Ui.Column("MainPage").Fill().With(
-            Ui.TitleBar(Ui.Title("商店"), Ui.BackButton().WithBackKey().As(out var back), ClosetParts.Purse(out var header)),
-            ClosetParts.Margin(strip),
-            Ui.Spacer(),
-            ClosetParts.Margin(description),
-            Ui.Surface("Drawer", Tone.Card, Corners.Top(Radius.Sheet)).Raised()
-                .AsColumn(Space.S, new Insets(0, Space.M, 0, 0))
-                .With(ClosetParts.Margin(tabs, Space.M), list, prices.Node, footer));
+        var main = ClosetParts.Page("商店", out var back, out var header, strip, description,
+            ClosetParts.Margin(tabs, Space.M), list, prices.Node, footer);
 
         var scene = root.Add(new ShopScene
         {
