@@ -60,7 +60,7 @@ public static class ClosetParts
         var box = Ui.Surface("Cell", Tone.Card, Radius.ListCard).Raised().Sized(CellSize).With(
             Ui.Surface("Wash", Tone.Tint, Radius.ListCard).Fill(6).Faded(0.6f).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
-            Bonuses(out var bonus, out var texts).At(Anchor.Top, 0, 6),
+            CellBonuses(out var bonus, out var texts),
             swatch, palette, mark.With(worn));
         var button = box.Clickable().WithSound(SoundInfo.SeTag.None);
         var item = box.Node.Add(new ClosetSubSelectorItem
@@ -88,6 +88,10 @@ public static class ClosetParts
 
         static Node Badge(string name, Tone tone) => Ui.Badge("+0%", tone).Named(name);
     }
+
+    /// <summary>The badges across the top of a cell, small enough that three fit its width.</summary>
+    public static Node CellBonuses(out Node group, out Label[] texts) =>
+        Bonuses(out group, out texts).Scaled(0.6f).At(Anchor.Top, 0, 2);
 
     /// <summary>The name and words of what is in view, over Zoh's feet.</summary>
     public static Box Description(CharacterStage zoh, ClosetLipSync lipSync, out ClosetDescription description)

@@ -93,7 +93,7 @@ public static class ShopLayout
         var box = Ui.Surface("Product", Tone.Card, Radius.ListCard).Raised().Sized(ClosetParts.CellSize).With(
             Ui.Surface("Wash", Tone.Tint, Radius.ListCard).Fill(6).Faded(0.6f).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
-            ClosetParts.Bonuses(out var bonus, out var texts).At(Anchor.Top, 0, 6),
+            ClosetParts.CellBonuses(out var bonus, out var texts),
             palette, locked, owned, frame);
         var item = box.Node.Add(new ShopSubSelectorItem
         {
