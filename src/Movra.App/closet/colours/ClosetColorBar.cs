@@ -3,19 +3,14 @@ using SkiaSharp;
 namespace Movra.App;
 
 /// <summary>
-/// The strip under a colour slider: the colours that it reaches while the other two components stay as they are.
+/// The strip under a colour slider: the colours that it reaches while the other two components stay as they are. It
+/// reads them as it draws, so a moved slider needs no refresh.
 /// </summary>
 public sealed class ClosetColorBar : Graphic
 {
     const int Stops = 13;
 
     public required Func<float, HSV> ColorAt { get; init; }
-
-    /// <summary>Call when the other components have moved.</summary>
-    public void Refresh()
-    {
-        // Drawing reads the components each frame, so there is nothing to rebuild.
-    }
 
     protected override void OnDraw(Painter painter)
     {

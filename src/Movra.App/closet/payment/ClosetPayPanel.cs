@@ -34,10 +34,6 @@ public abstract class ClosetPayPanel : DialogBase
     /// <summary>Closes the panel.</summary>
     public void Closet() => Animator.Hide();
 
-    public void OnExit()
-    {
-    }
-
     protected bool Open(int memoryPrice, int ticketPrice, Action<int> callback)
     {
         if (IsShowing)

@@ -34,7 +34,8 @@ public static class ClosetLayout
         });
 
         var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail,
-            Bonus("coin", out var coinBonus), Bonus("heart", out var syncBonus), Bonus("star", out var expBonus));
+            Bonus("coin", out var coinBonus), Bonus("heart", out var syncBonus), Bonus("star", out var expBonus),
+            ClosetParts.BonusSwitch().As(out var bonusSwitch));
         openDetail.OnClick(detail.Show);
         var level = strip.Node.Add(new ClosetLevel
         {
@@ -58,6 +59,7 @@ public static class ClosetLayout
             Description = describer,
         });
         tabs.SelectCallback += selector.OnChange;
+        bonusSwitch.OnClick(selector.OnSwitcher);
 
         var main = ClosetParts.Page("衣橱", out var back, out var header, strip, description,
             ClosetParts.Margin(tabs, Space.M), list, footer);

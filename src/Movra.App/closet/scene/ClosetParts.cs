@@ -129,6 +129,10 @@ public static class ClosetParts
         return strip;
     }
 
+    /// <summary>Shows or hides the bonus badges on the cells.</summary>
+    public static Button BonusSwitch() =>
+        Ui.RoundButton("BonusSwitch", "eye", ButtonStyle.Soft, size: 48).WithSound(SoundInfo.SeTag.MenuSelect);
+
     /// <summary>The closet level in full, as a pop-up.</summary>
     public static Node LevelDetail(out ClosetLevelDetail detail, out Button close)
     {

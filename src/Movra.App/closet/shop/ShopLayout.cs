@@ -14,7 +14,8 @@ public static class ShopLayout
         var levelDetail = ClosetParts.LevelDetail(out var detail, out var closeDetail);
         closeDetail.OnClick(detail.Hide);
         var levelUp = LevelUpDialog(out var levelUpDialog);
-        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail);
+        var bonusSwitch = ClosetParts.BonusSwitch();
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, bonusSwitch);
         openDetail.OnClick(detail.Show);
         var closetLevel = strip.Node.Add(new ShopClosetLevel
         {
@@ -37,6 +38,7 @@ public static class ShopLayout
             Prices = prices,
         });
         tabs.SelectCallback += selector.OnChange;
+        bonusSwitch.OnClick(selector.OnSwitcher);
         selector.Selected += tabs.OnChildSelect;
 
         var purchase = PurchaseLayout.Dialog(zoh.Loader, lipSync, out var purchash);
