@@ -33,8 +33,9 @@ public static class ClosetLayout
             SsRect = frame,
         });
 
+        var aboutBonus = ClosetParts.AboutBonus(out var about);
         var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail,
-            Bonus("coin", out var coinBonus), Bonus("heart", out var syncBonus), Bonus("star", out var expBonus),
+            Bonuses(about, out var coinBonus, out var syncBonus, out var expBonus),
             ClosetParts.BonusSwitch().As(out var bonusSwitch));
         openDetail.OnClick(detail.Show);
         var level = strip.Node.Add(new ClosetLevel
@@ -94,12 +95,20 @@ public static class ClosetLayout
         footer.ChangeEnableCallback += describer.FooterDisableCB;
         favoriteButton.OnClick(() => controller.AddPage(1, PageAnimator.FadeType.SlideUp));
 
-        root.With(room, pages, colours, levelDetail, colorCheck, slotCheck, overlay);
+        root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, overlay);
         return root;
     }
 
     static Node Bonus(string icon, out Label text) => Ui.Row(icon, 2).With(
         Ui.Icon(icon, 22, Tone.Accent), Ui.Text("+0%", TypeSize.Caption, Tone.Accent, bold: true).As(out text));
+
+    /// <summary>The bonuses of the strip, which explain themselves when tapped.</summary>
+    static Node Bonuses(ClosetAboutBonus about, out Label coin, out Label sync, out Label exp)
+    {
+        var row = Ui.Row("Bonuses", Space.S).With(Bonus("coin", out coin), Bonus("heart", out sync), Bonus("star", out exp));
+        row.Clickable().WithSound(SoundInfo.SeTag.MenuSelect).OnClick(about.Show);
+        return row;
+    }
 
     static ClosetFooter Footer(
         out Button decide, out Button shop, out Button describe, out Button colorButton, out Button favoriteButton)

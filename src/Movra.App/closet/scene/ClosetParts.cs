@@ -129,6 +129,24 @@ public static class ClosetParts
         return strip;
     }
 
+    /// <summary>The pop-up that tells what the bonuses of clothes do.</summary>
+    public static Node AboutBonus(out ClosetAboutBonus about)
+    {
+        var modal = DialogLayout.Modal("AboutBonus", out var animator,
+            DialogLayout.Title("穿戴加成"),
+            Line("CoinBonus", "+5%", Tone.Gold, "内存", "Zoh 回应你时得到的内存增加。"),
+            Line("SyncBonus", "+5%", Tone.Primary, "同步", "每次回应增加的同步率增加。"),
+            Line("ExpBonus", "+5%", Tone.Lilac, "羁绊", "达到互动上限时得到的羁绊经验增加。"),
+            Ui.Paragraph("决定换装后，身上所有衣物的加成会相加。衣橱等级的加成只显示在衣橱里。", TypeSize.Caption, Tone.Secondary).Centered(),
+            Ui.PrimaryButton("AboutBonusClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).As(out var close));
+        about = modal.Add(new ClosetAboutBonus { Animator = animator });
+        close.OnClick(about.Hide);
+        return modal;
+
+        static Node Line(string name, string sample, Tone tone, string what, string text) =>
+            Ui.Row(name, Space.M).With(Ui.Badge(sample, tone), Ui.Strong(what), Ui.Paragraph(text, TypeSize.Caption).Grow());
+    }
+
     /// <summary>Shows or hides the bonus badges on the cells.</summary>
     public static Button BonusSwitch() =>
         Ui.RoundButton("BonusSwitch", "eye", ButtonStyle.Soft, size: 48).WithSound(SoundInfo.SeTag.MenuSelect);
