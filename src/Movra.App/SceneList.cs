@@ -15,6 +15,9 @@ static class SceneList
 
         Scenes.Register(SceneName.AlarmSettings, AlarmSettingsLayout.Build);
 
+        Scenes.Register(SceneName.Closet, ClosetLayout.Build);
+        Scenes.Register(SceneName.Shop, ShopLayout.Build);
+
         Scenes.Register(SceneName.Calendar, CalendarLayout.Build);
         Scenes.Register(SceneName.Memo, MemoLayout.Build);
         Scenes.Register(SceneName.Option, () => OptionLayout.Build(ProfileLayout.Option()));

@@ -7,6 +7,8 @@ const string Usage = """
       say TEXT    print how a text would be pronounced
       sheets      draw Zoh's contact sheets into docs/puppet
       fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
+      wardrobe [FILE]    draw every item, turned and gesturing, into docs/puppet/wardrobe.jpg
+      icons       draw the icons of the items, into content/art/items/wear
       poses FILE CLIP[@0..1] ...  draw moments of his clips, large
       cost        time his animation, physics and deformation; build with -c Release
     """;
@@ -40,6 +42,12 @@ try
             return 0;
         case ["sheets"]:
             Sheets.Document();
+            return 0;
+        case ["wardrobe", ..]:
+            Sheets.Wardrobe(args.ElementAtOrDefault(1));
+            return 0;
+        case ["icons"]:
+            Sheets.Icons();
             return 0;
         case ["fitting", var file, ..]:
             Sheets.Fitting(file, args[2..]);

@@ -9,6 +9,9 @@ static class Places
 
     public static string Sheets => Path.Combine(Root, "docs/puppet");
 
+    /// <summary>The icons, below content/art/items, that are drawn from the items themselves.</summary>
+    public const string DrawnIcons = "wear/";
+
     public static string SheetPoses => Path.Combine(Root, "tools/Movra.Bake/sheet/checks.motion");
 
     public static string Talk => Path.Combine(Root, "content/talk");

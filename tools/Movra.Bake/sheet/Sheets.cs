@@ -75,6 +75,35 @@ static class Sheets
         sheet.Save(file);
     }
 
+    /// <summary>Draws the icon of every item whose icon lies in the folder of drawn icons.</summary>
+    public static void Icons()
+    {
+        const int Size = 192;
+        using var studio = new Studio();
+        var rest = Checks.Clips["Fitting0"];
+        foreach (var row in studio.Rows.Where(row => row.model != "" && row.icon.StartsWith(Places.DrawnIcons)))
+        {
+            using var icon = studio.Icon(row, rest, Size);
+            string file = Path.Combine(Places.Content, "art/items", row.icon + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, icon.EncodePng());
+        }
+    }
+
+    /// <summary>Every item, worn turned and worn gesturing, into docs/puppet.</summary>
+    public static void Wardrobe(string? file = null)
+    {
+        using var studio = new Studio();
+        var sheet = new ContactSheet(studio, Framing.ToThighs, columns: 10, width: 220, height: 340);
+        foreach (int id in studio.Wearables)
+        {
+            studio.Dress([id]);
+            sheet.Add($"{id}", Checks.Clips["Fitting2"], 0);
+            sheet.Add($"{id}", Checks.Clips["Fitting1"], 0);
+        }
+        sheet.Save(file ?? Path.Combine(Places.Sheets, "wardrobe.jpg"));
+    }
+
     /// <summary>Clips seen large, each as NAME or as NAME@MOMENT with a moment from 0 to 1.</summary>
     public static void CloseUps(string file, string[] names)
     {

@@ -13,6 +13,9 @@ sealed class Studio : IDisposable
     /// <summary>Long enough for his hair to come to rest.</summary>
     const int SettlingFrames = 60;
 
+    /// <summary>Room around an item in its icon.</summary>
+    const float IconMargin = 1.12f;
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("movra-sheet-");
     readonly World world;
     readonly CharacterStage stage;
@@ -37,6 +40,8 @@ sealed class Studio : IDisposable
         Scenes.Spawn(Canvas.Create("Studio").With(stage));
         Dress([]);
     }
+
+    public IEnumerable<ClothesInfo.Table.TableParam> Rows => clothes.TableSheet.Param;
 
     public IEnumerable<int> Wearables => clothes.TableSheet.Param.Where(row => row.model != "").Select(row => row.id);
 
@@ -94,6 +99,40 @@ sealed class Studio : IDisposable
         double milliseconds = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
         linker.Animator.Speed = 0;
         return (milliseconds / frames, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / frames);
+    }
+
+    /// <summary>The item alone, at rest, filling a square picture.</summary>
+    public BitmapSprite Icon(ClothesInfo.Table.TableParam row, AnimationClip rest, int size)
+    {
+        var main = linker.Node.Require<PuppetModel>();
+        Dress([]);
+        worn.ForEach(model => model?.Node.Destroy());
+        var item = new ClothRequest(row).PutOn(main, Color.White) ?? throw new BakeException($"{row.id} does not load.");
+        worn = [item];
+        foreach (var drawable in main.Drawables)
+        {
+            drawable.Color = Color.Clear;
+        }
+        stage.At(Anchor.Center).Sized(size, size);
+        linker.Animator.Controller = AnimatorController.Playing(rest, state: "Shown");
+        linker.Animator.Play("Shown", normalizedTime: 0);
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            world.Step(FrameSeconds);
+        }
+        var shown = item.Drawables.Where(drawable => drawable.IsVisible).Select(drawable => drawable.Bounds).ToList();
+        var min = shown.Select(bounds => bounds.Min).Aggregate(Vector2.Min);
+        var max = shown.Select(bounds => bounds.Max).Aggregate(Vector2.Max);
+        var area = Rect.Between(min, max);
+        stage.Camera.Center = area.Center;
+        stage.Camera.OrthographicSize = Math.Max(area.Width, area.Height) / 2 * IconMargin;
+        world.Step(FrameSeconds);
+        var picture = Capture.Of(stage.Node, size, size);
+        foreach (var drawable in main.Drawables)
+        {
+            drawable.Color = Color.White;
+        }
+        return picture;
     }
 
     public void Dispose()

@@ -1,0 +1,107 @@
+using static Movra.App.TutorialInfo.Ex;
+
+namespace Movra.App;
+
+/// <summary>
+/// The shop: products by tab, tried on Zoh before they are bought for coins or tickets; the closet level rises here.
+/// </summary>
+public sealed class ShopScene : SceneBase
+{
+    public const ProductInfo.Types.Category StartType = ProductInfo.Types.Category.Clothes;
+    const string RequestStoreInfo = nameof(RequestStoreInfo);
+    const int DietTipLevel = 999;
+
+    public ShopParser Parser { get; } = new();
+
+    public required ShopSelector Selector { get; init; }
+    public required ShopSubSelector SubSelector { get; init; }
+    public required ShopCharacter Character { get; init; }
+    public required ShopClosetLevel ClosetLevel { get; init; }
+    public required ClosetLevelDetail LevelDetail { get; init; }
+    public required ClosetDescription Description { get; init; }
+    public required ShopLevelUpDialog LevelUpDialog { get; init; }
+    public required ShopPurchash Purchash { get; init; }
+    public required ClosetHeader Header { get; init; }
+
+    public override void OnLoad(int slotNo)
+    {
+        base.OnLoad(slotNo);
+        Parser.Load();
+        Character.OnLoad();
+        if (!IAPSystem.Instance.IsInitialized)
+        {
+            IAPSystem.Instance.Initialize(null);
+        }
+    }
+
+    public override void OnLoadEnd()
+    {
+        base.OnLoadEnd();
+        Purchash.Init(Parser);
+        Character.Init(Parser);
+        Description.Init(true);
+        ClosetLevel.Init(Parser);
+        LevelDetail.Init(Parser);
+        Selector.Init(Parser, StartType);
+        SubSelector.Init(Parser, StartType);
+        LevelUpDialog.Init(Parser);
+        ClosetLevel.CheckUpdate();
+        TutorialSystem.Instance.PlayTutorialEx(TutoEx.Shop);
+        if (SaveSystem.Instance.SaveData.CharacterData.NowRelationLevel >= DietTipLevel)
+        {
+            TutorialSystem.Instance.PlayTutorialEx(TutoEx.ShopDiet);
+        }
+    }
+
+    /// <summary>The buy button.</summary>
+    public void Purchase()
+    {
+        if (SubSelector.NowProduct is { } product)
+        {
+            Purchash.Purchase(product);
+        }
+    }
+
+    /// <summary>
+    /// After a purchase: the states and collections first, so that the level panel counts what was just bought.
+    /// </summary>
+    public void OnPurchase()
+    {
+        Header.UpdateInfo();
+        Parser.Reset();
+        LevelDetail.UpdateUI();
+        ClosetLevel.CheckUpdate();
+    }
+
+    /// <summary>The list is made again for its tab, so that each cell selects the product that it shows.</summary>
+    public void OnPurchaseAfter()
+    {
+        SubSelector.OnChange(SubSelector.NowType);
+        Selector.Refresh();
+    }
+
+    public static void OnBack()
+    {
+        SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
+        if (TutorialSystem.Instance.IsTutorial)
+        {
+            TutorialSystem.Instance.GoTutorial(TutorialSystem.TutoState.Last);
+        }
+        SceneSystem.Instance.Load(SceneName.Game);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GlobalDispatcher.GetInstance().DispatchEvent(RequestStoreInfo);
+    }
+
+    // A skin that was only tried on goes with the shop.
+    protected override void OnDestroy()
+    {
+        if (SaveSystem.InstanceOrNull is { } save && save.SaveData.UserData.SkinId != SkinSystem.Instance.NowId)
+        {
+            LoadSystem.Instance.AddLoadJob(new LoadFuncData(() => SkinSystem.Instance.ChangeSkin(save.SaveData.UserData.SkinId)));
+        }
+    }
+}

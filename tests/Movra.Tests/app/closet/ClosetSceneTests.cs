@@ -1,0 +1,176 @@
+using Movra.App;
+using static Movra.App.ItemInfo.Item;
+
+namespace Movra.Tests;
+
+/// <summary>The closet and the shop in the running application, their tips seen.</summary>
+public sealed class ClosetSceneTests : WorldTest
+{
+    public ClosetSceneTests()
+    {
+        MovraApp.Start(SceneName.Option);
+        Run(2);
+        foreach (var tip in new[] { TutorialInfo.Ex.TutoEx.Closet, TutorialInfo.Ex.TutoEx.ColorChange,
+                     TutorialInfo.Ex.TutoEx.Favorite, TutorialInfo.Ex.TutoEx.Shop })
+        {
+            TutorialSystem.Instance.PlayedTutorialEx(tip);
+        }
+        Save.TutorialState = (int)TutorialSystem.TutoState.End;
+    }
+
+    static SaveData Save => SaveSystem.Instance.SaveData;
+
+    static ItemData Items => Save.ItemData;
+
+    [Fact]
+    public void Deciding_while_an_outfit_is_still_on_its_way_keeps_the_saved_clothes()
+    {
+        Open(SceneName.Closet);
+        var scene = Find<ClosetScene>();
+        scene.Character.ChangeClothes([11000, 12020, 13000]);
+
+        scene.OnSave();
+        Assert.Equal([11000, 12000, 13000], Save.CharacterData.ClothesIds);
+
+        Run(1);
+        Assert.False(scene.Character.IsLoading);
+        scene.OnSave();
+        Assert.Equal([11000, 12020, 13000], Save.CharacterData.ClothesIds.Order());
+    }
+
+    [Fact]
+    public void A_second_press_of_a_pay_button_charges_nothing()
+    {
+        Items.AddItem(ID.Coin, 5000);
+        Open(SceneName.Closet);
+        var check = Find<ClosetFavoriteCheck>();
+        int answers = 0;
+        check.Show(_ => answers++);
+
+        check.OnUseMemory();
+        check.OnUseMemory();
+        check.OnUseTicket();
+
+        Assert.Equal((1, 4000, 4), (answers, Items.GetItemCount(ID.Coin), Items.GetItemCount(ID.FavoriteEx)));
+    }
+
+    [Fact]
+    public void A_second_press_in_the_purchase_dialog_buys_once()
+    {
+        Items.AddItem(ID.Coin, 5000);
+        Open(SceneName.Shop);
+        var product = Array.Find(Tables.Load<ProductInfo>(ProductInfo.Path).TableSheet.Param, row => row.id == 1401)!;
+        var purchase = Find<ShopPurchash>();
+        purchase.Purchase(product);
+
+        purchase.OnConsumeCoin();
+        purchase.OnConsumeCoin();
+        purchase.OnConsumeTicket();
+
+        Assert.Equal(5000 - product.coin, Items.GetItemCount(ID.Coin));
+        Assert.True(Save.ProductData.HasProduct(1401));
+    }
+
+    [Fact]
+    public void After_a_purchase_the_level_detail_counts_what_was_bought()
+    {
+        Items.AddItem(ID.Coin, 5000);
+        Open(SceneName.Shop);
+        var scene = Find<ShopScene>();
+        int before = scene.Parser.GetItemsCount();
+        var product = Array.Find(scene.Parser.ProductInfo.TableSheet.Param, row => row.id == 1401)!;
+        Save.ProductData.AddProduct(product.id);
+
+        scene.OnPurchase();
+
+        Assert.Equal($"{before + 1}", scene.LevelDetail.CountText.Text);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_written_leaves_the_old_one()
+    {
+        Open(SceneName.Closet);
+        var icons = Find<ClosetFavoIconManager>();
+        Assert.True(icons.Save("0", null));
+        string file = Path.Combine(ClosetFavoIconManager.FolderPath, "0");
+        byte[] old = File.ReadAllBytes(file);
+        Sprite? cached = null;
+        icons.Load("0", picture => cached = picture);
+        Sprite? handed = null;
+
+        // A folder where the write puts the new content first makes the write fail.
+        Directory.CreateDirectory(Path.Combine(ClosetFavoIconManager.FolderPath, ".0.new"));
+        bool written = icons.Save("0", picture => handed = picture);
+
+        Assert.False(written);
+        Assert.Equal(old, File.ReadAllBytes(file));
+        Assert.NotNull(cached);
+        Assert.Same(cached, handed);
+    }
+
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("12", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    [InlineData("../0", false)]
+    [InlineData("0/../../SaveData0", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("１", false)]
+    [InlineData("1e3", false)]
+    public void Only_decimal_digits_name_an_outfit_picture(string? fileName, bool accepted) =>
+        Assert.Equal(accepted, ClosetFavoIconManager.IsIconName(fileName));
+
+    [Fact]
+    public void An_outfit_named_outside_its_folder_shows_the_empty_picture()
+    {
+        string outside = Path.Combine(SaveSystem.Instance.AccountPath, "secret");
+        Open(SceneName.Closet);
+        var icons = Find<ClosetFavoIconManager>();
+        SafeFile.Replace(outside, [1, 2, 3]);
+        Sprite? handed = null;
+
+        icons.Load("../secret", picture => handed = picture);
+
+        Assert.Same(icons.DefaultIcon, handed);
+    }
+
+    [Fact]
+    public void An_outfit_picture_is_178_by_224()
+    {
+        Open(SceneName.Closet);
+        using var picture = Find<ClosetFavoIconManager>().Take();
+
+        Assert.Equal(new Vector2(178, 224), picture.Size);
+    }
+
+    [Fact]
+    public void A_late_picture_does_not_land_in_a_cell_that_now_shows_another_slot()
+    {
+        Open(SceneName.Closet);
+        Assert.True(Find<ClosetFavoIconManager>().Save("1", null));
+
+        // In a new visit nothing is cached, and the picture is read only when a cell asks for it.
+        Open(SceneName.Closet);
+        Find<ClosetFavoritePage>().Controller.AddPage(1, PageAnimator.FadeType.Immidiate);
+        Run(2);
+        Save.CharacterData.SetFavorite(1, new([11000, 12000, 13000], [255, 255, 255], 20000, "1"));
+        var cell = Scenes.FindAll<ClosetScrollItem>().First();
+        var manager = Find<ClosetFavoIconManager>();
+        var parser = Find<ClosetScene>().Parser;
+
+        cell.Change(parser, manager, 1, selected: false);
+        cell.Change(parser, manager, 0, selected: false);
+        Run(0.5f);
+
+        Assert.Same(manager.DefaultIcon, cell.IconImage.Sprite);
+    }
+
+    static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;
+
+    void Open(string scene)
+    {
+        SceneSystem.Instance.Load(scene);
+        Run(2);
+    }
+}
