@@ -20,6 +20,7 @@ static class SceneList
 
         Scenes.Register(SceneName.Calendar, CalendarLayout.Build);
         Scenes.Register(SceneName.Memo, MemoLayout.Build);
+        Scenes.Register(SceneName.Diet, DietLayout.Build);
         Scenes.Register(SceneName.Option, () => OptionLayout.Build(ProfileLayout.Option()));
     }
 }

@@ -1,0 +1,55 @@
+namespace Movra.App;
+
+/// <summary>The main page: the newest weight and what follows from it, under Zoh, and the ways on.</summary>
+static class DietMainLayout
+{
+    const float WeightSize = 88;
+
+    public sealed record Controls(Button Back, Button Help, Button Settings, Button Graph, Button Record);
+
+    public static Node Page(out Controls controls, out MainTexts texts, out Node[][] groups)
+    {
+        var badge = Ui.Badge("今天还没有记录").Named("Badge").Hidden();
+        var weight = Ui.Text("", WeightSize, Tone.Primary, bold: true).Named("WeightText");
+        var bmi = Ui.Text("", TypeSize.Title, bold: true).Named("BmiText");
+        var goalLabel = Ui.Caption().Named("GoalLabel");
+        var goal = Ui.Text("", TypeSize.Title, bold: true).Named("GoalText");
+        var change = Ui.Text("", TypeSize.Title, bold: true).Named("ChangeText");
+        var goalTile = Tile("Goal", goalLabel, goal);
+        var changeTile = Tile("Change", Ui.Caption("与上次相比"), change);
+        var page = new Node("Main").Fill().With(
+            Ui.TitleBar(Ui.Title("减肥模式"), Ui.BackButton().WithBackKey().As(out var back),
+                Ui.RoundButton("Help", "help").WithSound().As(out var help)).DockTop(),
+            Ui.Card("Figures", Space.S).DockBottom(TalkLayout.UsualBottom, Space.L).With(
+                Ui.Row("Day", Space.S).With(
+                    Ui.Icon("calendar", Sizes.SmallIcon),
+                    Ui.Strong().Named("DateText").As(out var date),
+                    Ui.Caption().Named("WeekText").As(out var week),
+                    Ui.Spacer(),
+                    badge),
+                Ui.Row("Weight", Space.S, justify: Align.Center).With(
+                    Ui.Icon("scale", Sizes.Icon),
+                    weight,
+                    Ui.Heading("kg").Toned(Tone.Secondary)),
+                Ui.Row("Tiles", Space.S).With(Tile("Bmi", Ui.Caption("BMI"), bmi), goalTile, changeTile)),
+            Ui.Footer().DockBottom().With(
+                Ui.SecondaryButton("Settings", "设置", "sliders").WithSound().As(out var settings),
+                Ui.SecondaryButton("Graph", "图表", "chart").WithSound().As(out var graph),
+                Ui.PrimaryButton("Record", "记录体重", "edit").WithSound().Grow().As(out var record)));
+
+        controls = new(back, help, settings, graph, record);
+        texts = new(date, week, weight, bmi, bmi.Skinned(SkinInfo.Types.Color.Text_Time), goalLabel, goal,
+            [goalLabel.Skinned(SkinInfo.Types.Color.Deactive_main), goal.Skinned(SkinInfo.Types.Color.Deactive_main)],
+            change, badge);
+        groups = [[goalTile], [changeTile], [], [help.Node]];
+        return page;
+    }
+
+    public sealed record MainTexts(
+        Label Date, Label Week, Label Weight, Label Bmi, SkinColor BmiColor, Label GoalLabel, Label Goal,
+        SkinColor[] GoalColors, Label Change, Node Badge);
+
+    static Node Tile(string name, Label caption, Label value) =>
+        Ui.Surface(name, Tone.Tint, Radius.ListCard).AsColumn(Space.XS, Insets.Symmetric(Space.S, Space.M))
+            .Grow().With(caption.Centered(), value.Centered());
+}
