@@ -22,6 +22,9 @@ public sealed class DietGraphInfo : Component
 
     public required Node Root { get; init; }
     public required Label PlaceHolder { get; init; }
+
+    /// <summary>What shows while no pin is chosen: the placeholder, with a picture.</summary>
+    public required Node Empty { get; init; }
     public required DietWeightRegister Register { get; init; }
     public required DietMemoPage MemoPage { get; init; }
     public required Label WeightText { get; init; }
@@ -46,7 +49,7 @@ public sealed class DietGraphInfo : Component
         Root.Active = false;
         Buttons.Active = false;
         RemoveButton.Active = false;
-        PlaceHolder.Node.Active = true;
+        Empty.Active = true;
         PlaceHolder.Text = scale == DietGraphController.GraphScale.Day ? NothingText : NothingAveText;
     }
 
@@ -148,7 +151,7 @@ public sealed class DietGraphInfo : Component
     {
         Root.Active = true;
         Buttons.Active = true;
-        PlaceHolder.Node.Active = false;
+        Empty.Active = false;
         RemoveButton.Active = isDay;
         MemoButton.Active = isDay;
         AverageMemo.Active = !isDay;

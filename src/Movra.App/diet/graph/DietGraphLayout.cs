@@ -3,7 +3,7 @@ namespace Movra.App;
 /// <summary>The graph page: tabs, the heading, the chart with its axis and dates, and the panel of the chosen pin.</summary>
 static class DietGraphLayout
 {
-    const float ChartHeight = 430;
+    const float InfoHeight = 268;
     const float AxisWidth = 56;
     const float DatesHeight = 40;
     const float ArrowSize = 56;
@@ -15,11 +15,11 @@ static class DietGraphLayout
         var screen = Ui.Screen("Graph", "体重图表", out var back).With(
             Ui.Column("Content", Space.M, new Insets(Space.L, 0, Space.L, Space.L)).Grow().With(
                 Ui.Tabs("Scales", DietGraphPage.Windows.Select(window => window.Text)).As(out var tabs),
-                Ui.Card("ChartCard", Space.S).Padded(new Insets(Space.M, Space.M, Space.L, Space.M)).With(
+                Ui.Card("ChartCard", Space.S).Padded(new Insets(Space.M, Space.M, Space.L, Space.M)).Grow().With(
                     Heading(out var year, out var month, out var left, out var right),
                     Chart(out var chart, out var dates, out var weights, out var goal, out var goalTop,
                         out var goalBottom)),
-                panel.Grow()));
+                panel.Tall(InfoHeight)));
         back.WithBackKey();
         dialogs = registerNode;
 
@@ -58,8 +58,11 @@ static class DietGraphLayout
             year = Ui.Heading().Named("Year"),
             month = Ui.Heading().Named("Month"),
             Ui.Spacer(),
-            left = Ui.RoundButton("Left", "back").WithSound(),
-            right = Ui.RoundButton("Right", "next").WithSound());
+            Slot(left = Ui.RoundButton("Left", "back").WithSound()),
+            Slot(right = Ui.RoundButton("Right", "next").WithSound()));
+
+    // Each arrow keeps its place while the other is hidden.
+    static Node Slot(Button arrow) => new Node(arrow.Node.Name + "Slot").Sized(Sizes.RoundButton).With(arrow);
 
     static Node Chart(
         out WeightChart chart, out Node dates, out Node weights, out Node goal, out Label goalTop,
@@ -78,7 +81,7 @@ static class DietGraphLayout
         weights.AnchorMax = new(0, 1);
         dates = new Node("Dates").Untouchable().Tall(DatesHeight).DockBottom();
         dates.OffsetMin = new(AxisWidth, dates.OffsetMin.Y);
-        return new Node("Chart").Tall(ChartHeight).With(chart.Node.Clipped(Radius.Tile), weights, dates);
+        return new Node("Chart").Grow().With(chart.Node.Clipped(Radius.Tile), weights, dates);
     }
 
     static Label DateLabel()
@@ -101,9 +104,11 @@ static class DietGraphLayout
             Ui.Row("MemoLine", Space.S).With(Ui.Icon("memo", Sizes.SmallIcon), Ui.Body().Named("MemoText").As(out var memoText)));
         var placeholder = Ui.Caption().Centered().Named("PlaceHolder");
         placeholder.Wrap = true;
+        var empty = Ui.Column("Empty", Space.S, align: Align.Center, justify: Align.Center).Fill().With(
+            Ui.IconTile("pin", 64, Tone.Primary, Tone.Tint), placeholder);
         panel = Ui.Card("Info", Space.S).With(
             root,
-            placeholder.Fill(),
+            empty,
             Ui.Row("Buttons", Space.S).DockBottom().As(out var buttons).With(
                 Ui.SecondaryButton("Weight", "修改体重", "edit").As(out var weightButton),
                 Ui.SecondaryButton("Memo", "备忘录", "memo").As(out var memoButton),
@@ -114,6 +119,7 @@ static class DietGraphLayout
         {
             Root = root,
             PlaceHolder = placeholder,
+            Empty = empty,
             Register = register,
             MemoPage = memo,
             WeightText = weight,
