@@ -82,7 +82,7 @@ public sealed class DietTutorial : Component
     protected override void OnUpdate()
     {
         fsm.Update();
-        bool skip = Input.Touches.Count >= SkipFingers || (Input.WasPressed(Key.Q) && Input.Focus is null);
+        bool skip = Input.Touches.Count >= SkipFingers || Input.WasPressed(Key.Q);
         if (skip && !LoadSystem.Instance.IsLoadingUI && IsDietTutorial)
         {
             Skip();
