@@ -54,11 +54,12 @@ static class DietGraphLayout
 
     static Node Heading(out Label year, out Label month, out Button left, out Button right) =>
         Ui.Row("Head", Space.S).With(
+            Slot(left = Ui.RoundButton("Left", "back").WithSound()),
+            Ui.Spacer(),
             Ui.Icon("chart", Sizes.SmallIcon),
             year = Ui.Heading().Named("Year"),
             month = Ui.Heading().Named("Month"),
             Ui.Spacer(),
-            Slot(left = Ui.RoundButton("Left", "back").WithSound()),
             Slot(right = Ui.RoundButton("Right", "next").WithSound()));
 
     // Each arrow keeps its place while the other is hidden.
@@ -96,7 +97,7 @@ static class DietGraphLayout
     static DietGraphInfo Info(DietWeightRegister register, DietMemoPage memo, out Box panel)
     {
         var bmi = Ui.Heading().Named("Bmi");
-        var root = Ui.Column("Record", Space.S).Fill().With(
+        var root = Ui.Column("Record", Space.S).With(
             Ui.Strong().Named("Date").As(out var date),
             Ui.Row("Figures", Space.L).With(
                 Figure("体重", Ui.Title().Named("Weight").As(out var weight), "kg"),
@@ -109,7 +110,8 @@ static class DietGraphLayout
         panel = Ui.Card("Info", Space.S).With(
             root,
             empty,
-            Ui.Row("Buttons", Space.S).DockBottom().As(out var buttons).With(
+            Ui.Spacer(),
+            Ui.Row("Buttons", Space.S).As(out var buttons).With(
                 Ui.SecondaryButton("Weight", "修改体重", "edit").As(out var weightButton),
                 Ui.SecondaryButton("Memo", "备忘录", "memo").As(out var memoButton),
                 Ui.Caption("平均值不能修改").Named("AverageMemo").As(out var average),
