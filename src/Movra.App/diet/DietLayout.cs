@@ -4,6 +4,7 @@ namespace Movra.App;
 static class DietLayout
 {
     const float StageHeight = 660;
+    const float TalkBottom = 486;
 
     public static Node Build()
     {
@@ -11,10 +12,11 @@ static class DietLayout
         var zoh = CharacterLayout.Stage(Framing.ToWaist);
         var touch = CharacterLayout.Touch(zoh);
         var stage = new Node("Stage").Tall(StageHeight).DockTop(Sizes.Header + Sizes.TitleBar / 2).With(zoh, touch);
-        var talk = TalkLayout.Build(zoh);
+        // Above the figures, so that they stay in sight while he speaks of them.
+        var talk = TalkLayout.Build(zoh, bottom: TalkBottom);
 
         var tapEffect = TouchEffects.Gestures()[0];
-        var changeEffects = new[] { TouchEffects.Clap(), TouchEffects.Clap() };
+        var changeEffects = new[] { TouchEffects.Gestures()[1], TouchEffects.Gestures()[0] };
         var effects = new Node("Effects").Fill().Untouchable().With([tapEffect, .. changeEffects]);
 
         var pageList = new List<Page>();
@@ -48,6 +50,7 @@ static class DietLayout
         controls.Graph.OnClick(mainPage.OnGraph);
         controls.Record.OnClick(mainPage.OnRecordButton);
         entry.Recorded += mainPage.WeightInfoUpdate;
+        entry.EffectAnchors = [texts.Weight.Node, texts.Bmi.Node];
 
         var settings = DietSettingsLayout.Page(controller, mainPage);
         var memo = DietMemoLayout.Page(controller);

@@ -29,6 +29,9 @@ public sealed class DietWeightRecord : Component
     public required Label DateLabel { get; init; }
     public required ParticleSystem[] ChangeEffects { get; init; }
 
+    /// <summary>Where each change effect plays: over the weight and over the index of the main page.</summary>
+    public Node[] EffectAnchors { get; set; } = [];
+
     /// <summary>A weight was stored, and the main page is to show it.</summary>
     public event Action? Recorded;
 
@@ -139,8 +142,9 @@ public sealed class DietWeightRecord : Component
 
     void ChangeEffect()
     {
-        foreach (var effect in ChangeEffects)
+        foreach (var (effect, anchor) in ChangeEffects.Zip(EffectAnchors))
         {
+            effect.Node.AnchoredPosition = effect.Node.Parent!.FromScreen(anchor.ToScreen(Vector2.Zero));
             effect.Play();
         }
         SoundSeScript.Play(SoundInfo.SeTag.GetItem);

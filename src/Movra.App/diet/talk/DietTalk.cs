@@ -47,7 +47,6 @@ public sealed class DietTalk : Component
 
     public void PointerUP(Pointer pointer)
     {
-        TouchEffect.Node.Parent!.FromScreen(pointer.Position);
         TouchEffect.Node.AnchoredPosition = TouchEffect.Node.Parent!.FromScreen(pointer.Position);
         TouchEffect.Play();
     }
