@@ -13,13 +13,11 @@ public sealed record MainFigures(
     public const float BMIMax = 99.9f;
     public const string Kg = "kg";
 
-    static readonly string[] WeekName = ["Sun", "Mon", "Tue", "Wed", "Thu", "Fri", "Sat"];
-
     /// <summary>Without a weight and a height there is nothing to measure; the colours then stay as they were.</summary>
     public static readonly MainFigures Empty =
         new("  -  /  -  /  -  ", "-", "0.0", "0.0", null, ToGoalTagText, "0.0" + Kg, null, "0.0" + Kg);
 
-    public static string WeekdayName(DateTime date) => WeekName[(int)date.DayOfWeek];
+    public static string WeekdayName(DateTime date) => DietGraphTexts.WeekName[(int)date.DayOfWeek];
 
     public static MainFigures Of(DietData diet)
     {
