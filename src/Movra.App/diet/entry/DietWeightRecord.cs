@@ -29,6 +29,14 @@ public sealed class DietWeightRecord : Component
     public required Label DateLabel { get; init; }
     public required ParticleSystem[] ChangeEffects { get; init; }
 
+    public required Button[] CloseButtons { get; init; }
+
+    /// <summary>The tutorial's first weight cannot be put off, since the tutorial waits for it.</summary>
+    public bool CanClose
+    {
+        set => Array.ForEach(CloseButtons, button => button.Node.Active = value);
+    }
+
     /// <summary>Where each change effect plays: over the weight and over the index of the main page.</summary>
     public Node[] EffectAnchors { get; set; } = [];
 

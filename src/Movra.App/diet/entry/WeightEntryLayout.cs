@@ -38,6 +38,7 @@ static class WeightEntryLayout
             DateText = dayText,
             DateLabel = dayLabel,
             ChangeEffects = effects,
+            CloseButtons = [dateClose, weightClose],
         });
         dateClose.OnClick(entry.OnClose);
         weightClose.OnClick(entry.OnClose);

@@ -67,6 +67,7 @@ public sealed class DietTutorial : Component
         Say(DTutoState.InputWeight_, () =>
         {
             TutorialMask.Active = true;
+            WeightRecord.CanClose = false;
             WeightRecord.OnActive();
             WeightRecord.ShowWeightBox();
         });
@@ -99,6 +100,7 @@ public sealed class DietTutorial : Component
         Diet.HeightReco.SetOrAdd(today.Year, today.Month, today.Day, DietData.ConstantHeight);
         SaveSystem.Instance.Save();
         TutorialMask.Active = false;
+        WeightRecord.CanClose = true;
         WeightRecord.OnClose();
         UI.ConfigUIActive();
         UI.WeightRecoUIActive();
@@ -119,6 +121,7 @@ public sealed class DietTutorial : Component
     {
         UI.WeightRecoUIActive();
         TutorialMask.Active = false;
+        WeightRecord.CanClose = true;
         fsm.NextState = DTutoState.InputWeightAF_;
     }
 
