@@ -9,6 +9,8 @@ namespace Movra.App;
 public sealed class DietGraphController : Component
 {
     public const float TapLength = 30;
+    const float PageSlide = 48;
+    const float PageSeconds = 0.22f;
     public const string DeleteText = "当前选中的记录与备忘录\n将会被消除\n您确定吗？";
 
     static readonly string[] DeleteButtons = ["是", "否"];
@@ -166,6 +168,11 @@ public sealed class DietGraphController : Component
         }
         RightData = GraphWindow.Paged(NowScale, NowCount, RightData, direction);
         Reset();
+        // The new window slides in from the side it lay on.
+        Chart.Node.Shift = new(direction * PageSlide, 0);
+        Chart.Node.Alpha = 0.3f;
+        Chart.Node.ShiftTo(Vector2.Zero, PageSeconds).Eased(Ease.OutCubic);
+        Chart.Node.FadeTo(1, PageSeconds);
     }
 
     void ResetDates(DateTime right)
