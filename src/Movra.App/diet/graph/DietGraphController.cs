@@ -10,6 +10,7 @@ public sealed class DietGraphController : Component
 {
     public const float TapLength = 30;
     const float PageSlide = 48;
+    const int CrowdedLabels = 12;
     const float PageSeconds = 0.22f;
     public const string DeleteText = "当前选中的记录与备忘录\n将会被消除\n您确定吗？";
 
@@ -189,6 +190,8 @@ public sealed class DietGraphController : Component
                 ? $"<color=#{Hex(SkinInfo.Types.Color.Deactive_main)}>{spec.Day.Month}/</color>{spec.Day.Day}"
                 : spec.Text;
             label.Node.Alpha = spec.Shown ? 1 : 0;
+            // Twelve weekday names side by side need a smaller type to keep apart.
+            label.FontSize = labels.Length >= CrowdedLabels ? TypeSize.Unit + 1 : TypeSize.Caption;
             label.Color = DateColour(spec);
             if (spec.Line)
             {
