@@ -183,17 +183,17 @@ public sealed class DietGraphController : Component
         for (int i = 0; i < labels.Length; i++)
         {
             var label = Pooled(dateList, DateParent, DateTemplate, i);
-            var spec = labels[i];
+            var slot = labels[i];
             float x = (i + 0.5f) / labels.Length;
             label.Node.AnchorMin = label.Node.AnchorMax = new(x, 0.5f);
-            label.Text = spec.Kind == GraphWindow.DateLabelKind.MonthDay
-                ? $"<color=#{Hex(SkinInfo.Types.Color.Deactive_main)}>{spec.Day.Month}/</color>{spec.Day.Day}"
-                : spec.Text;
-            label.Node.Alpha = spec.Shown ? 1 : 0;
+            label.Text = slot.Kind == GraphWindow.DateLabelKind.MonthDay
+                ? $"<color=#{Hex(SkinInfo.Types.Color.Deactive_main)}>{slot.Day.Month}/</color>{slot.Day.Day}"
+                : slot.Text;
+            label.Node.Alpha = slot.Shown ? 1 : 0;
             // Twelve weekday names side by side need a smaller type to keep apart.
             label.FontSize = labels.Length >= CrowdedLabels ? TypeSize.Unit + 1 : TypeSize.Caption;
-            label.Color = DateColour(spec);
-            if (spec.Line)
+            label.Color = DateColour(slot);
+            if (slot.Line)
             {
                 lines.Add(x);
             }
