@@ -10,6 +10,8 @@ public sealed class WeightChart : Graphic
     const float SelectedRadius = 15;
     const float LineWidth = 4;
 
+    static readonly SKPathEffect Dash = SKPathEffect.CreateDash([12, 8], 0);
+
     public IReadOnlyList<GraphPin> Pins { get; set; } = [];
 
     /// <summary>Fractions of the width from the left.</summary>
@@ -31,33 +33,36 @@ public sealed class WeightChart : Graphic
             canvas.DrawRect(new SKRect(0, i * band, size.X, (i + 1) * band), painter.Fill(tone));
         }
         var gridTone = skin.GetColor(Tag.Deactive_main).WithAlpha(0.35f);
-        foreach (float x in GridLines)
+        for (int i = 0; i < GridLines.Count; i++)
         {
-            canvas.DrawLine(x * size.X, 0, x * size.X, size.Y, painter.Stroke(gridTone, 1.5f));
+            float x = GridLines[i] * size.X;
+            canvas.DrawLine(x, 0, x, size.Y, painter.Stroke(gridTone, 1.5f));
         }
 
         if (Goal is >= 0 and <= 1)
         {
             var dash = painter.Stroke(skin.GetColor(Tag.New_main), 2.5f);
-            dash.PathEffect = SKPathEffect.CreateDash([12, 8], 0);
+            dash.PathEffect = Dash;
             float y = (1 - Goal) * size.Y;
             canvas.DrawLine(0, y, size.X, y, dash);
         }
 
-        SKPoint At(GraphPin pin) => new(pin.X * size.X, (1 - pin.Y) * size.Y);
         var lineTone = skin.GetColor(Tag.Yes_main);
         for (int i = 0; i + 1 < Pins.Count; i++)
         {
-            canvas.DrawLine(At(Pins[i]), At(Pins[i + 1]), painter.Stroke(lineTone, LineWidth));
+            canvas.DrawLine(At(Pins[i], size), At(Pins[i + 1], size), painter.Stroke(lineTone, LineWidth));
         }
         var hole = skin.GetColor(Tag.Window_main);
-        foreach (var pin in Pins)
+        for (int i = 0; i < Pins.Count; i++)
         {
+            var pin = Pins[i];
             var tone = skin.GetColor(pin.Selected ? Tag.Warn_main : Tag.Yes_main);
             float radius = pin.Selected ? SelectedRadius : PinRadius;
-            canvas.DrawCircle(At(pin), radius, painter.Fill(tone));
-            canvas.DrawCircle(At(pin), radius * 0.45f, painter.Fill(hole));
+            canvas.DrawCircle(At(pin, size), radius, painter.Fill(tone));
+            canvas.DrawCircle(At(pin, size), radius * 0.45f, painter.Fill(hole));
         }
         canvas.Restore();
     }
+
+    static SKPoint At(GraphPin pin, Vector2 size) => new(pin.X * size.X, (1 - pin.Y) * size.Y);
 }
