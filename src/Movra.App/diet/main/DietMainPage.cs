@@ -79,6 +79,15 @@ public sealed class DietMainPage : Page
         WeightInfoUpdate();
     }
 
+    // While he asks, the back key answers "返回".
+    protected override void OnUpdate()
+    {
+        if (RecordMask.Active && TalkManager.TalkChoices.IsOn && InputSystem.GetEscapeDown() && Input.TakeBack())
+        {
+            TalkManager.TalkChoices.Off();
+        }
+    }
+
     void OnCommand(string command)
     {
         RecordMask.Active = false;
