@@ -9,6 +9,9 @@ public sealed class Activity(Phone phone) : Plugin
 
     public event Action? Raised;
 
+    /// <summary>The publisher's SDK, whose methods the application calls on the activity.</summary>
+    public PublisherSdk Sdk { get; } = new(phone);
+
     /// <summary>A weekday's wake alarm, or one of the twelve others.</summary>
     public static bool IsAlarmId(int id) => id is (>= 0 and <= 6) or (>= 10 and <= 21);
 
@@ -36,4 +39,23 @@ public sealed class Activity(Phone phone) : Plugin
         phone.Computer.RaiseWindow();
         Raised?.Invoke();
     }
+
+    // The publisher's SDK lives in the activity, so the application calls it there by name.
+    public void Init() => Sdk.Init();
+
+    public void Login() => Sdk.Login();
+
+    public void LogOut() => Sdk.LogOut();
+
+    public void OnRealNameRegister() => Sdk.OnRealNameRegister();
+
+    public void Pay(string order) => Sdk.Pay(order);
+
+    public void ExitSDK() => Sdk.ExitSDK();
+
+    public void submitExtraData(string role) => Sdk.submitExtraData(role);
+
+    public void getInitParams(string data) => Sdk.getInitParams(data);
+
+    public void InstallApk(string path) => Sdk.InstallApk(path);
 }

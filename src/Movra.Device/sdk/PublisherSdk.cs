@@ -1,0 +1,101 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Movra.Device;
+
+/// <summary>
+/// The publisher's SDK as this phone has it: it logs in against the publisher's server and answers every call on a
+/// later frame, by a message to the node "PhoneManager". Nothing here pays or installs anything.
+/// </summary>
+public sealed class PublisherSdk(Phone phone)
+{
+    public const string Receiver = "PhoneManager";
+    public const string ServerSetting = "publisher.server";
+    const int LoginSuccess = 4, LoginFail = 5, LoginTimeout = 6, InitSuccess = 1, PayFail = 11;
+    const int RealNameRegistered = 27, ExitSuccess = 36;
+    static readonly TimeSpan LoginTime = TimeSpan.FromSeconds(10);
+
+    public void Init() => Answer("OnInitCallback", Json(new() { ["resultCode"] = InitSuccess, ["msg"] = "" }));
+
+    /// <summary>Logs this computer's account in, making it on the first login.</summary>
+    public void Login()
+    {
+        var world = World.Current;
+        string server = Settings.Get(ServerSetting).TrimEnd('/');
+        string device = DeviceName(world.Host.DataPath);
+        _ = LogIn(world, server, device);
+    }
+
+    public void LogOut() => Answer("OnLogOutCallback", "");
+
+    public void OnRealNameRegister() => Answer("OnRealNameRegisterCallback", $"{RealNameRegistered}");
+
+    /// <summary>There is no shop behind this SDK: every payment fails, and says why.</summary>
+    public void Pay(string order) => Answer("PayCallback", Json(new() { ["resultCode"] = PayFail, ["msg"] = "没有真实支付" }));
+
+    public void ExitSDK() => Answer("OnExitCallBack", $"{ExitSuccess}");
+
+    public void submitExtraData(string role)
+    {
+    }
+
+    public void getInitParams(string data) => Answer("ParamsContentCallBack", Json(new() { ["open"] = true }));
+
+    /// <summary>Shows where the checked package lies. It is not run: Movra is updated by its own installer.</summary>
+    public void InstallApk(string path) =>
+        phone.Overlay.ShowMessage("新版本", $"The new version has been downloaded to {path}. Install it from there.");
+
+    static async Task LogIn(World world, string server, string device)
+    {
+        string answer;
+        try
+        {
+            using var http = new HttpClient { Timeout = LoginTime };
+            using var reply = await http.PostAsync(server + "/login",
+                new FormUrlEncodedContent([new("device", device)]));
+            var login = reply.IsSuccessStatusCode
+                ? JsonNode.Parse(await reply.Content.ReadAsStringAsync()) as JsonObject
+                : null;
+            answer = login is null
+                ? Json(new() { ["resultCode"] = LoginFail })
+                : Json(new()
+                {
+                    ["resultCode"] = LoginSuccess,
+                    ["userId"] = login["userId"]?.DeepClone(),
+                    ["token"] = login["token"]?.DeepClone(),
+                    ["directory"] = login["directory"]?.DeepClone(),
+                    ["password"] = login["password"]?.DeepClone(),
+                    ["tutorialState"] = login["tutorialState"]?.DeepClone(),
+                });
+        }
+        catch (TaskCanceledException)
+        {
+            answer = Json(new() { ["resultCode"] = LoginTimeout });
+        }
+        catch (Exception failure) when (failure is HttpRequestException or JsonException or UriFormatException
+            or InvalidOperationException)
+        {
+            answer = Json(new() { ["resultCode"] = LoginFail });
+        }
+        world.Post(() => Scenes.Send(Receiver, "OnLoginCallback", answer));
+    }
+
+    /// <summary>The name this computer logs in with: made once, kept in the data folder.</summary>
+    static string DeviceName(string dataPath)
+    {
+        string path = Path.Combine(dataPath, "Publisher", "device");
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: 32 } known)
+        {
+            return known;
+        }
+        string made = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        SafeFile.Replace(path, made);
+        return made;
+    }
+
+    static void Answer(string message, string argument) =>
+        World.Current.Post(() => Scenes.Send(Receiver, message, argument));
+
+    static string Json(JsonObject members) => members.ToJsonString();
+}

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Movra.Device;
+using Movra.Server;
+
+namespace Movra.Tests;
+
+public sealed class PublisherSdkTests : PhoneTest
+{
+    readonly Answers answers = new();
+
+    public PublisherSdkTests() => Scenes.Keep(new Node(PublisherSdk.Receiver).Add(answers));
+
+    [Fact]
+    public void AnswersEachCallOnALaterFrame()
+    {
+        Phone.Activity.Call("Init");
+        Phone.Activity.Call("Pay", "{}");
+        Phone.Activity.Call("ExitSDK");
+        Assert.Empty(answers.Received);
+        Step();
+        Assert.Equal(["OnInitCallback", "PayCallback", "OnExitCallBack"], answers.Received.Select(answer => answer.Message));
+        Assert.Equal(11, JsonDocument.Parse(answers.Received[1].Argument).RootElement.GetProperty("resultCode").GetInt32());
+    }
+
+    [Fact]
+    public void SkipsAnAnswerThatNobodyListensFor()
+    {
+        Scenes.Find(PublisherSdk.Receiver)!.Destroy();
+        Step();
+        Phone.Activity.Call("Init");
+        Step(2);
+        Assert.Empty(answers.Received);
+    }
+
+    [Fact]
+    public async Task LogsInAgainstThePublishersServer()
+    {
+        string folder = Directory.CreateTempSubdirectory("movra-sdk").FullName;
+        await using (var server = await LocalServer.Start(new ServerOptions { DataFolder = folder, ResourceFolder = folder }))
+        {
+            Settings.Override(PublisherSdk.ServerSetting, server.HttpAddress);
+            var first = await LogIn();
+            Assert.Equal(4, first.GetProperty("resultCode").GetInt32());
+            Assert.Equal("/" + first.GetProperty("userId").GetInt32(), first.GetProperty("directory").GetString());
+            Assert.Equal(Settings.Get("save.password"), first.GetProperty("password").GetString());
+            Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
+        }
+        Assert.Equal(5, (await LogIn()).GetProperty("resultCode").GetInt32());
+        Directory.Delete(folder, recursive: true);
+    }
+
+    async Task<JsonElement> LogIn()
+    {
+        answers.Received.Clear();
+        Phone.Activity.Call("Login");
+        for (int frame = 0; frame < 500 && answers.Received.Count == 0; frame++)
+        {
+            await Task.Delay(10);
+            Step();
+        }
+        var (message, argument) = Assert.Single(answers.Received);
+        Assert.Equal("OnLoginCallback", message);
+        return JsonDocument.Parse(argument).RootElement;
+    }
+
+    sealed class Answers : Component
+    {
+        public List<(string Message, string Argument)> Received { get; } = [];
+
+        public void OnInitCallback(string json) => Received.Add((nameof(OnInitCallback), json));
+
+        public void OnLoginCallback(string json) => Received.Add((nameof(OnLoginCallback), json));
+
+        public void PayCallback(string json) => Received.Add((nameof(PayCallback), json));
+
+        public void OnExitCallBack(string code) => Received.Add((nameof(OnExitCallBack), code));
+    }
+}
