@@ -1,9 +1,12 @@
+using Movra.App;
 using Movra.Bake;
+using Movra.Engine;
 
 const string Usage = """
     Usage: dotnet run --project tools/Movra.Bake -- COMMAND
       voice       bake the lines of content/talk that have changed
       music       bake the scores that have changed: music, effects and alarm sounds
+      bundles DIR pack the hall's scripts of content/scripts into Lua bundles under DIR
       say TEXT    print how a text would be pronounced
       sheets      draw Zoh's contact sheets into docs/puppet
       fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
@@ -30,6 +33,11 @@ try
                 Oven.Bake(Places.Clips(Path.GetFileName(folder)), [.. recipes]);
             }
 
+            return 0;
+        case ["bundles", var output]:
+            // The defaults of settings.ini: a user's own settings play no part in what ships.
+            string password = new SettingsStore(Places.Content, Places.Content).Get(LuaBundle.PasswordSetting);
+            BundlePacker.PackGroups(Path.Combine(Places.Content, "scripts"), output, password);
             return 0;
         case ["say", _, ..]:
             Tools.Require(Tools.ForVoice);

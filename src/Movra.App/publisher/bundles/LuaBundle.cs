@@ -27,7 +27,7 @@ public sealed class LuaBundle
         using var buffer = new MemoryStream();
         using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
         {
-            foreach (var (name, source) in modules.OrderBy(module => module.Key, StringComparer.Ordinal))
+            foreach (var (name, source) in modules.OrderBy(module => AssetName(module.Key), StringComparer.Ordinal))
             {
                 var entry = zip.CreateEntry(AssetName(name), CompressionLevel.Optimal);
                 entry.LastWriteTime = Stamp;
