@@ -81,4 +81,14 @@ public sealed class ConfigTests : WorldTest
         Assert.Equal(0, new MultilingualTable("key,zh,en,tw\nCONFIRM,确认,OK,確認\n").Count);
         Logged.Clear();
     }
+
+    [Fact]
+    public void ShipsItsTextsAndItsPackageInformation()
+    {
+        var table = new MultilingualTable(File.ReadAllText(Repository.Path("content/publisher/" + MultilingualTable.FileName)));
+        Assert.All(new[] { "NONETPROMPTS", "CONFIRM", "UPDATECOMMONTIPS", "CONNECTINGTIPS", "UPDATECOMMONCONTENT" },
+            key => Assert.All(new[] { 0, 1, 2 }, language => Assert.NotEqual("", table.Get(key, language))));
+        web.DecodeCustomerInfo(File.ReadAllText(Repository.Path("content/publisher/" + WebDataManager.CustomerInfoFile)));
+        Assert.Equal(1, config.m_nCurVersion);
+    }
 }
