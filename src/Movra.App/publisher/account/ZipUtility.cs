@@ -1,0 +1,118 @@
+using System.IO.Compression;
+
+namespace Movra.App;
+
+/// <summary>Zips folders for the backup and unzips a backup, each all or nothing.</summary>
+public static class ZipUtility
+{
+    /// <summary>
+    /// Zips each folder, entries named from the folder's own name down ("12345/", "12345/Data/SaveData0"), with every
+    /// folder's entry before those inside it. A file that cannot be read fails the whole zip, so that a partial
+    /// backup never replaces a whole one.
+    /// </summary>
+    public static bool Zip(string[]? paths, string outputPath)
+    {
+        if (paths is null || string.IsNullOrEmpty(outputPath))
+        {
+            return false;
+        }
+        try
+        {
+            using var buffer = new MemoryStream();
+            using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+            {
+                foreach (string path in paths)
+                {
+                    if (!Directory.Exists(path))
+                    {
+                        return false;
+                    }
+                    ZipDirectory(zip, new DirectoryInfo(path), "");
+                }
+            }
+            SafeFile.Replace(outputPath, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Error("[ZipUtility.ZipDirectory]: " + failure.Message);
+            return false;
+        }
+    }
+
+    static void ZipDirectory(ZipArchive zip, DirectoryInfo folder, string parent)
+    {
+        string name = parent + folder.Name + "/";
+        zip.CreateEntry(name).LastWriteTime = WallClock.Now;
+        foreach (var file in folder.EnumerateFiles().OrderBy(file => file.Name, StringComparer.Ordinal))
+        {
+            var entry = zip.CreateEntry(name + file.Name, CompressionLevel.Optimal);
+            entry.LastWriteTime = WallClock.Now;
+            using var stream = entry.Open();
+            stream.Write(File.ReadAllBytes(file.FullName));
+        }
+        foreach (var child in folder.EnumerateDirectories().OrderBy(child => child.Name, StringComparer.Ordinal))
+        {
+            ZipDirectory(zip, child, name);
+        }
+    }
+
+    /// <summary>
+    /// Restores the entries below <paramref name="onlyFolder"/> into <paramref name="outputPath"/>. Everything is
+    /// unpacked aside first and moved in only when the whole archive has been read, so a broken backup leaves
+    /// the saves as they were. Entries of other folders, rooted ones and ".." are skipped.
+    /// </summary>
+    public static bool UnzipFile(byte[] zipBytes, string outputPath, string onlyFolder)
+    {
+        string aside = Path.Combine(outputPath, "SavePath", ".restore");
+        try
+        {
+            if (Directory.Exists(aside))
+            {
+                Directory.Delete(aside, recursive: true);
+            }
+            var files = new List<string>();
+            using (var zip = new ZipArchive(new MemoryStream(zipBytes), ZipArchiveMode.Read))
+            {
+                foreach (var entry in zip.Entries)
+                {
+                    string name = entry.FullName.Replace('\\', '/');
+                    if (!name.StartsWith(onlyFolder + "/", StringComparison.Ordinal)
+                        || SafePath.Inside(aside, name.TrimEnd('/')) is not { } target)
+                    {
+                        Log.Warning($"[ZipUtility.UnzipFile]: skipped {entry.FullName}");
+                        continue;
+                    }
+                    if (name.EndsWith('/'))
+                    {
+                        continue;
+                    }
+                    using var source = entry.Open();
+                    using var content = new MemoryStream();
+                    source.CopyTo(content);
+                    SafeFile.Replace(target, content.GetBuffer().AsSpan(0, (int)content.Length));
+                    files.Add(name);
+                }
+            }
+            foreach (string name in files)
+            {
+                string target = Path.Combine(outputPath, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Move(Path.Combine(aside, name), target, overwrite: true);
+            }
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is InvalidDataException)
+        {
+            Log.Error("[ZipUtility.UnzipFile]: " + failure.Message);
+            return false;
+        }
+        finally
+        {
+            if (Directory.Exists(aside))
+            {
+                Directory.Delete(aside, recursive: true);
+            }
+        }
+    }
+}
