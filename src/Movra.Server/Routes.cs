@@ -25,9 +25,9 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
                 ? Results.Bytes(updates.Package(), "application/vnd.android.package-archive")
                 : Results.NotFound());
         web.MapPost("/login", LogIn).DisableAntiforgery();
-        web.MapPost("/profile", Profile).DisableAntiforgery();
-        web.MapPost("/backup/upload", Upload).DisableAntiforgery();
-        web.MapPost("/backup/download", Download).DisableAntiforgery();
+        web.MapPost("/profile", (HttpRequest request) => Signed(request, Profile)).DisableAntiforgery();
+        web.MapPost("/backup/upload", (HttpRequest request) => Signed(request, Upload)).DisableAntiforgery();
+        web.MapPost("/backup/download", (HttpRequest request) => Signed(request, Download)).DisableAntiforgery();
     }
 
     IResult Resource(string group, string name)
@@ -64,13 +64,8 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
         });
     }
 
-    async Task<IResult> Profile(HttpRequest request)
+    Task<IResult> Profile(Account account, IFormCollection form)
     {
-        var form = await request.ReadFormAsync();
-        if (Authorised(request, form) is not { } account)
-        {
-            return Results.Unauthorized();
-        }
         accounts.Change(account, changed =>
         {
             changed.Surname = form.TryGetValue("surname", out var surname) ? surname.ToString() : changed.Surname;
@@ -82,7 +77,7 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
             changed.Interact = Number(form, "interact") ?? changed.Interact;
             changed.TutorialState = Number(form, "tutorialState") ?? changed.TutorialState;
         });
-        return Results.Json(new
+        return Task.FromResult(Results.Json(new
         {
             surname = account.Surname,
             name = account.Name,
@@ -91,16 +86,11 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
             memory = account.Memory,
             ticket = account.Ticket,
             interact = account.Interact,
-        });
+        }));
     }
 
-    async Task<IResult> Upload(HttpRequest request)
+    async Task<IResult> Upload(Account account, IFormCollection form)
     {
-        var form = await request.ReadFormAsync();
-        if (Authorised(request, form) is not { } account)
-        {
-            return Results.Unauthorized();
-        }
         if (form.Files["data"] is not { Length: > 0 and <= MaxBackupBytes } file)
         {
             return Results.BadRequest("The backup is missing or too large.");
@@ -111,15 +101,16 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
         return Results.Text("ok");
     }
 
-    async Task<IResult> Download(HttpRequest request)
+    Task<IResult> Download(Account account, IFormCollection form)
+    {
+        string path = accounts.BackupPath(account);
+        return Task.FromResult(File.Exists(path) ? Results.File(path, "application/zip") : Results.NotFound());
+    }
+
+    async Task<IResult> Signed(HttpRequest request, Func<Account, IFormCollection, Task<IResult>> answer)
     {
         var form = await request.ReadFormAsync();
-        if (Authorised(request, form) is not { } account)
-        {
-            return Results.Unauthorized();
-        }
-        string path = accounts.BackupPath(account);
-        return File.Exists(path) ? Results.File(path, "application/zip") : Results.NotFound();
+        return Authorised(request, form) is { } account ? await answer(account, form) : Results.Unauthorized();
     }
 
     // The user id names whose data it is; only the token of that user's login may reach them.
