@@ -29,6 +29,7 @@ public sealed partial class LuaHost : IDisposable
 
     readonly LuaState lua = new(openLibs: false);
     readonly List<LuaFunction> keptAlive = [];
+    bool disposed;
 
     public LuaHost(Func<string, byte[]?> searcher)
     {
@@ -97,6 +98,10 @@ public sealed partial class LuaHost : IDisposable
     /// <summary>Calls the function of that name without arguments; a name the table does not hold is ignored.</summary>
     public void CallFunction(int table, string name)
     {
+        if (disposed)
+        {
+            return;
+        }
         lua.RawGetInteger(LuaRegistry.Index, table);
         if (lua.GetField(-1, name) != LuaType.Function)
         {
@@ -110,6 +115,10 @@ public sealed partial class LuaHost : IDisposable
     /// <summary>Calls a referenced function with arguments that <paramref name="push"/> puts on the stack.</summary>
     public void Call(int function, Func<LuaState, int>? push = null)
     {
+        if (disposed)
+        {
+            return; // An answer that comes after the hall has closed.
+        }
         lua.RawGetInteger(LuaRegistry.Index, function);
         int count = push?.Invoke(lua) ?? 0;
         Check(lua.PCall(count, 0, 0), "callback");
@@ -126,7 +135,13 @@ public sealed partial class LuaHost : IDisposable
         return lua.Ref(LuaRegistry.Index);
     }
 
-    public void Release(int reference) => lua.Unref(LuaRegistry.Index, reference);
+    public void Release(int reference)
+    {
+        if (!disposed)
+        {
+            lua.Unref(LuaRegistry.Index, reference);
+        }
+    }
 
     /// <summary>Runs a piece of the host's own source. Nothing from outside is ever spliced into it.</summary>
     public void Run(string source, string name)
@@ -139,7 +154,11 @@ public sealed partial class LuaHost : IDisposable
 
     public LuaState State => lua;
 
-    public void Dispose() => lua.Dispose();
+    public void Dispose()
+    {
+        disposed = true;
+        lua.Dispose();
+    }
 
     void AddSearcher(Func<string, byte[]?> searcher)
     {

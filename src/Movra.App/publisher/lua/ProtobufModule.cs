@@ -51,7 +51,10 @@ sealed class ProtobufModule
     int Encode(LuaState lua)
     {
         var type = Type(lua.ToString(1));
-        lua.CheckType(2, LuaType.Table);
+        if (lua.Type(2) != LuaType.Table)
+        {
+            throw new ArgumentException("encode wants a table");
+        }
         lua.PushBuffer(Write(lua, 2, type, 0));
         return 1;
     }

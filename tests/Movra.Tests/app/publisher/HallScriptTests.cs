@@ -1,14 +1,22 @@
 using Movra.App;
+using Movra.Server;
 
 namespace Movra.Tests.App.Publisher;
 
-/// <summary>The shipped hall scripts, packed as a build packs them, run in the Lua host.</summary>
-public sealed class HallScriptTests : IDisposable
+/// <summary>The shipped hall scripts, packed as a build packs them, logging in against the local server.</summary>
+public sealed class HallScriptTests : PhoneTest
 {
-    const string Password = "m7Qe2xTz9kLw4bNc8vRj";
     readonly string root = Directory.CreateTempSubdirectory("movra-hall").FullName;
+    readonly List<LuaHost> hosts = [];
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    string Password => Settings.Get(LuaBundle.PasswordSetting);
+
+    public override void Dispose()
+    {
+        hosts.ForEach(host => host.Dispose());
+        Directory.Delete(root, recursive: true);
+        base.Dispose();
+    }
 
     [Fact]
     public void PacksTheSameBundlesFromTheSameScripts()
@@ -22,17 +30,55 @@ public sealed class HallScriptTests : IDisposable
     }
 
     [Fact]
-    public void InitStartsTheLoginAndTheBeatsRun()
+    public async Task LogsInAndBringsADeletedAccountBackFromItsBackup()
+    {
+        string serverFolder = Path.Combine(root, "server");
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = serverFolder, ResourceFolder = serverFolder });
+        Settings.Override(PublisherAddress.Setting, server.HttpAddress);
+        var web = new WebDataManager { Config = new ConfigInfoMgr { HttpAdress = server.HttpAddress } };
+        DataCommunication.Instance.Web = web;
+        bool completed = false;
+        GlobalDispatcher.GetInstance().AddEventListener("LUAPLATFORM_COMPLETED", () => completed = true);
+
+        await Until(Hall(web), () => completed);
+        string directory = DataCommunication.Instance.strAccountDirectory!;
+        Assert.Matches("^/[0-9]+$", directory);
+        Assert.Equal(Settings.Get("save.password"), DataCommunication.Instance.strEncryptPassword);
+
+        string memo = Application.DataPath + directory + "/Memo/1.txt";
+        SafeFile.Replace(memo, string.Concat(Enumerable.Range(0, 400).Select(index => $"牛奶 {index}\n")));
+        bool uploaded = false;
+        DataCommunication.Instance.UpLoadLocalSaveDataFile("/backup/upload", int.Parse(directory[1..]), _ => uploaded = true, null);
+        await Until(null, () => uploaded);
+        DataCommunication.Instance.DeleteLocalArchive();
+
+        completed = false;
+        await Until(Hall(web), () => completed);
+        Assert.StartsWith("牛奶 0", File.ReadAllText(memo));
+        Logged.Clear();
+    }
+
+    LuaHost Hall(WebDataManager web)
     {
         BundlePacker.PackGroups(Repository.Path("content/scripts"), root, Password);
         var loader = new LuaLoader(root, Password) { SkinGroup = "Hall_Zoh" };
         Assert.True(loader.AddBundle("Hall_Common"));
         Assert.True(loader.AddBundle("Hall_Zoh"));
-        using var lua = new LuaHost(loader.ReadFile);
-
-        int beats = lua.Require("UICommon/Base/RenderMgr");
-        lua.CallFunction(beats, "UpdateBeat");
+        var lua = new LuaHost(loader.ReadFile);
+        hosts.Add(lua);
+        HallBindings.Bind(lua, web);
+        lua.CallFunction(lua.Require("UICommon/Base/RenderMgr"), "UpdateBeat");
         lua.CallFunction(lua.Require("UICommon/UICommonLoader"), "Init");
-        lua.Run("assert(HallLogin.started, 'the login did not start')", "check");
+        return lua;
+    }
+
+    async Task Until(LuaHost? _, Func<bool> done)
+    {
+        for (int frame = 0; frame < 500 && !done(); frame++)
+        {
+            await Task.Delay(10);
+            Step();
+        }
+        Assert.True(done());
     }
 }
