@@ -34,6 +34,17 @@ public sealed class UtilTests : WorldTest
         Assert.Throws<IOException>(() => Util.MD5File(Path.Combine(Folder, "none")));
     }
 
+    [Fact]
+    public void CountsTimeForTheScripts()
+    {
+        Assert.Equal(new DateTime(2019, 3, 5, 7, 8, 9).Ticks / TimeSpan.TicksPerSecond, Util.GetDataTimeToLuaTable("2019/3/5-7:08:09"));
+        Assert.Equal(0, Util.GetDataTimeToLuaTable("2019-03-05 07:08:09"));
+        Assert.Equal(0, Util.GetDataTimeToLuaTable(""));
+        Assert.Throws<FormatException>(() => Util.GetDataTimeToLuaTable("a/3/5-7:08:09"));
+        Assert.Equal(TimeSpan.FromSeconds(1), Util.GetDateTimeByTimeStamp(10000000) - Util.GetDateTimeByTimeStamp(0));
+        Assert.Equal(Util.GetFixedTimeStamp(WallClock.Now), Util.GetCurrentTimeStamp());
+    }
+
     [Theory]
     [InlineData("127.0.0.1", true)]
     [InlineData("", true)]
