@@ -43,6 +43,19 @@ public sealed class ConfigInfoMgr : Component
 
     public MultilingualTable Texts { get; set; } = new("");
 
+    /// <summary>Reads the texts, then calls back. A missing table is logged and stops the start-up here.</summary>
+    public void StartUp(Action cb)
+    {
+        string path = Path.Combine(World.Current.Host.ContentPath, "publisher", MultilingualTable.FileName);
+        if (!File.Exists(path))
+        {
+            Log.Error($"path {path} error 找不到MultilingualTable.csv");
+            return;
+        }
+        Texts = new MultilingualTable(File.ReadAllText(path));
+        cb();
+    }
+
     /// <summary>The key's text in the configured language, or "" for a key the table lacks.</summary>
     public string GetLocalLanguage(string key) => Texts.Get(key, LanguageType);
 }

@@ -5,6 +5,20 @@ public sealed partial class WebDataManager
 {
     public const string CustomerInfoFile = "customerInfo.xml";
 
+    /// <summary>Reads the customer information, then calls back. A missing file is logged and stops the start-up.</summary>
+    public void StartUp(Action cb)
+    {
+        Log.Info("customerInfo");
+        string path = Path.Combine(World.Current.Host.ContentPath, "publisher", CustomerInfoFile);
+        if (!File.Exists(path))
+        {
+            Log.Error($"path {path} error 找不到customerInfo");
+            return;
+        }
+        DecodeCustomerInfo(File.ReadAllText(path));
+        cb();
+    }
+
     public void DecodeCustomerInfo(string xml)
     {
         Apply(xml, CustomerInfoFile, " 解析本地customerInfo ex:", element =>
