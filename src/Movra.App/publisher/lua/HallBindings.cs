@@ -64,10 +64,43 @@ public static class HallBindings
             web.AccessToken = state.ToString(1);
             return 0;
         });
+        BindUtil(lua);
         lua.Bind("Log", "Info", state =>
         {
             Log.Info(state.ToString(1));
             return 0;
+        });
+    }
+
+    // The scripts name files relative to the data folder, and reach none outside it.
+    static void BindUtil(LuaHost lua)
+    {
+        static string Inside(string? relative) => SafePath.Inside(Application.DataPath, relative)
+            ?? throw new ArgumentException($"\"{relative}\" is no file of the data folder");
+        lua.Bind("Util", "ReadXmlFile", state =>
+        {
+            state.PushString(Util.ReadXmlFile(Inside(state.ToString(1))));
+            return 1;
+        });
+        lua.Bind("Util", "MD5File", state =>
+        {
+            state.PushString(Util.MD5File(Inside(state.ToString(1))));
+            return 1;
+        });
+        lua.Bind("Util", "MD5String", state =>
+        {
+            state.PushString(Util.MD5String(state.ToString(1) ?? ""));
+            return 1;
+        });
+        lua.Bind("Util", "GetCurrentTimeStamp", state =>
+        {
+            state.PushInteger(Util.GetCurrentTimeStamp());
+            return 1;
+        });
+        lua.Bind("Util", "GetRandNum", state =>
+        {
+            state.PushInteger(Util.GetRandNum());
+            return 1;
         });
     }
 

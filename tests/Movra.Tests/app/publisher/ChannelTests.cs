@@ -138,6 +138,25 @@ public sealed class ChannelTests : WorldTest
         Logged.Clear();
     }
 
+    [Fact]
+    public async Task LeavesASilentServerAfterTheTimeOut()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var (network, raised) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
+        network.m_Frequency_Back = 0.5f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            network.HeartBeat();
+            Step();
+            await Task.Delay(2);
+        }
+        Assert.InRange(raised.Count(name => name == NetworkManager.ConnectingServer), 2, 3);
+        network.DisConnect();
+        Step();
+        Logged.Clear();
+    }
+
     (NetworkManager Network, List<string> Raised) Network(params ServerAddress[] servers)
     {
         var raised = new List<string>();

@@ -58,6 +58,22 @@ public sealed class HallScriptTests : PhoneTest
         Logged.Clear();
     }
 
+    [Fact]
+    public void ReadsOnlyFilesOfTheDataFolder()
+    {
+        SafeFile.Replace(Path.Combine(Application.DataPath, "Phone/info.xml"), "<a/>");
+        var lua = new LuaHost(_ => null);
+        hosts.Add(lua);
+        HallBindings.Bind(lua, new WebDataManager { Config = new ConfigInfoMgr() });
+        lua.Run("""
+            assert(Util.ReadXmlFile("Phone/info.xml") == "<a/>")
+            assert(#Util.MD5File("Phone/info.xml") == 32)
+            for _, name in ipairs({ "../../etc/passwd", "/etc/passwd", "Phone/../../x" }) do
+              assert(not pcall(Util.ReadXmlFile, name), name)
+            end
+            """, "files");
+    }
+
     LuaHost Hall(WebDataManager web)
     {
         BundlePacker.PackGroups(Repository.Path("content/scripts"), root, Password);
