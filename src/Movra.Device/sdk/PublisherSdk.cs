@@ -51,6 +51,12 @@ public sealed class PublisherSdk(Phone phone)
         string answer;
         try
         {
+            // The login's token must not cross the network in the clear.
+            if (!Uri.TryCreate(server, UriKind.Absolute, out var address)
+                || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
+            {
+                throw new InvalidOperationException($"The publisher's server {server} is no https address.");
+            }
             using var http = new HttpClient { Timeout = LoginTime };
             using var reply = await http.PostAsync(server + "/login",
                 new FormUrlEncodedContent([new("device", device)]));

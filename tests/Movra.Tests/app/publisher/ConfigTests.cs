@@ -82,6 +82,26 @@ public sealed class ConfigTests : WorldTest
         Logged.Clear();
     }
 
+    [Theory]
+    [InlineData("https://hall.example/x", true)]
+    [InlineData("http://127.0.0.1:4000/x", true)]
+    [InlineData("http://localhost/x", true)]
+    [InlineData("http://hall.example/x", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("not an address", false)]
+    public void FetchesOverHttpsButFromThisComputer(string address, bool allowed)
+    {
+        Assert.Equal(allowed, PublisherAddress.IsAllowed(address));
+        if (!allowed)
+        {
+            bool failed = false;
+            web.BeginReqWebURL(address, _ => { }, () => failed = true);
+            Step();
+            Assert.True(failed);
+            Logged.Clear();
+        }
+    }
+
     [Fact]
     public void ShipsItsTextsAndItsPackageInformation()
     {
