@@ -75,21 +75,11 @@ public sealed class BackupTests : WorldTest
     public void FailsTheZipOfAFileThatCannotBeRead()
     {
         SafeFile.Replace(Path.Combine(Account, "Data", "SaveData0"), "save");
-        string locked = Path.Combine(Account, "Data", "SaveData1");
-        SafeFile.Replace(locked, "save");
-        File.SetUnixFileMode(locked, UnixFileMode.None);
-        try
-        {
-            if (Environment.UserName == "root")
-            {
-                return; // root reads every file
-            }
-            Assert.False(ZipUtility.Zip([Account], Path.Combine(Application.DataPath, "out.zip")));
-        }
-        finally
-        {
-            File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        }
+        File.CreateSymbolicLink(Path.Combine(Account, "Data", "SaveData1"), Path.Combine(Application.DataPath, "gone"));
+        string zip = Path.Combine(Application.DataPath, "out.zip");
+        Assert.False(ZipUtility.Zip([Account], zip));
+        Assert.False(File.Exists(zip));
+        Logged.Clear();
     }
 
     [Theory]
