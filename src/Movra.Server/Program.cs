@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Movra.Server;
 
 // Run alone: dotnet Movra.Server.dll [--data DIR] [--resources DIR] [--port N] [--app-version N]
@@ -24,10 +25,13 @@ await using var server = await LocalServer.Start(
     new ServerOptions { DataFolder = data, ResourceFolder = resources, AppVersion = appVersion }, port);
 Console.WriteLine($"Movra's server: {server}. Control+C ends it.");
 var ended = new TaskCompletionSource();
-Console.CancelKeyPress += (_, press) =>
-{
-    press.Cancel = true;
-    ended.TrySetResult();
-};
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 await ended.Task;
 return 0;
+
+void End(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    ended.TrySetResult();
+}
