@@ -107,7 +107,14 @@ public sealed partial class Alarm : Component
 
     public bool CanGoHighTouchBonus() => state == State.Normal && HighTouchBonusUtil.CheckGetBonus(DateTimeEx.Now);
 
-    public void StopAlarm() => (LastAlarmId, IsSnooz) = (NoAlarm, false);
+    public void StopAlarm()
+    {
+        if (IsSnooz)
+        {
+            AlarmSystem.Instance.EndSnooze();
+        }
+        (LastAlarmId, IsSnooz) = (NoAlarm, false);
+    }
 
     protected override void OnCreate()
     {
@@ -139,6 +146,7 @@ public sealed partial class Alarm : Component
     {
         IsSnooz = true;
         snoozeTime = DateTimeEx.Now.AddMinutes(SnoozeMinute);
+        AlarmSystem.Instance.KeepSnooze(LastAlarmId, snoozeTime);
         Scene.ChangeState(GameScene.State.WaitAlarm);
     }
 
@@ -153,12 +161,14 @@ public sealed partial class Alarm : Component
         if (snoozeTime <= now)
         {
             Log.Info($"AlarmG:call snooz({LastAlarmId}) in {nameof(OnUpdate)}");
+            AlarmSystem.Instance.EndSnooze();
             GoAlarmState(LastAlarmId, isSnooz: true, isSound: true);
         }
         else if (snoozeTime > now.AddMinutes(SnoozeMinute))
         {
             // The clock has been put back, which must not turn five minutes into an hour.
             snoozeTime = now.AddMinutes(SnoozeMinute);
+            AlarmSystem.Instance.KeepSnooze(LastAlarmId, snoozeTime);
         }
     }
 

@@ -1,7 +1,11 @@
+using static Movra.App.AlarmSettings;
+
 namespace Movra.App;
 
 public sealed partial class AlarmSystem
 {
+    (int Id, DateTime Time)? snoozed;
+
     /// <summary>The next wake alarm that the user has not got up for already.</summary>
     /// <param name="onlyCallAlarm">
     /// True counts only the days that ring, and gives the minimum date without any. False ignores every switch.
@@ -52,6 +56,26 @@ public sealed partial class AlarmSystem
         SaveSystem.Instance.Save();
     }
 
+    /// <summary>
+    /// Has the device ring a snoozed wake alarm again, so that it still comes when the window has been closed meanwhile.
+    /// It stands in for that weekday's alarm until <see cref="EndSnooze"/>.
+    /// </summary>
+    public void KeepSnooze(int alarmId, DateTime time)
+    {
+        snoozed = (alarmId, time);
+        ResetPlatformAlarm();
+    }
+
+    /// <summary>The snooze has rung, or been given up.</summary>
+    public void EndSnooze()
+    {
+        if (snoozed is not null)
+        {
+            snoozed = null;
+            ResetPlatformAlarm();
+        }
+    }
+
     public void ResetPlatformAlarm()
     {
         Log.Info("Alarm:ResetPlatformAlarm");
@@ -61,6 +85,10 @@ public sealed partial class AlarmSystem
         foreach (var day in Enum.GetValues<DayOfWeek>().Where(Settings.IsAlarmOn))
         {
             alarm.SetAlarm((int)day, Settings.NextWakeOn(day, Later(now, User.LastAlarmTime)), Settings);
+        }
+        if (snoozed is var (id, time) && IsWakeId(id))
+        {
+            alarm.SetAlarm(id, time, Settings);
         }
         foreach (int no in EnabledSituations())
         {

@@ -18,6 +18,9 @@ public class PageAnimator : Component
 
     public Animator Animator => Node.Require<Animator>();
 
+    /// <summary>It covers only part of the screen, so the page under it stays in sight behind its scrim.</summary>
+    public bool IsSheet { get; set; }
+
     public virtual Animator Enable(FadeType type) => Steer(type, isEnable: true);
 
     public virtual Animator Disable(FadeType type) => Steer(type, isEnable: false);

@@ -90,8 +90,8 @@ public class PageController : Component
         {
             return;
         }
-        // A page that was pushed twice lies under itself, and must stay in sight.
-        foreach (var covered in pageHierarchy.FindAll(page => page != NowPage))
+        // A page that was pushed twice lies under itself, and must stay in sight; so does one under a sheet.
+        foreach (var covered in pageHierarchy.FindAll(page => page != NowPage && !NowPage.IsSheet))
         {
             if (covered.Node.Active)
             {

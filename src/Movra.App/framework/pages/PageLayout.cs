@@ -23,8 +23,11 @@ public static class PageLayout
         Attach(panel.Node, WholePage, page);
 
     /// <summary>A page of which only the sheet slides, while the scrim behind it fades.</summary>
-    public static T SheetPage<T>(string name, IHasNode sheet, T page) where T : PageAnimator =>
-        Attach(new Node(name).Fill().With(Ui.Scrim(), sheet.Named("Sheet")), SheetOverScrim, page);
+    public static T SheetPage<T>(string name, IHasNode sheet, T page) where T : PageAnimator
+    {
+        page.IsSheet = true;
+        return Attach(new Node(name).Fill().With(Ui.Scrim(), sheet.Named("Sheet")), SheetOverScrim, page);
+    }
 
     static T Attach<T>(Node panel, AnimatorController controller, T page) where T : PageAnimator
     {

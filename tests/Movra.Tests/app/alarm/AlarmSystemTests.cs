@@ -55,6 +55,19 @@ public sealed class AlarmSystemTests : WorldTest
         Assert.Equal([(int)DayOfWeek.Monday], taken);
     }
 
+    [Fact]
+    public void ASnoozeIsOnThePhoneUntilItEndsSoThatAClosedWindowStillRingsIt()
+    {
+        var snoozeEnd = new DateTime(2026, 3, 2, 7, 5, 0);
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 20));
+        Alarms.KeepSnooze(1, snoozeEnd);
+        Alarms.Reset(isEarlyAlarm: false);
+        Assert.Equal(snoozeEnd, phone.Timetable.Alarms[1]);
+
+        Alarms.EndSnooze();
+        Assert.Equal(new DateTime(2026, 3, 9, 7, 0, 0), phone.Timetable.Alarms[1]);
+    }
+
     [Theory]
     [InlineData(30, 1)]
     [InlineData(60 * 24 * 3, 1)]

@@ -19,7 +19,8 @@ static class SituationEditorLayout
             Ui.RowCard("SoundCard",
                 Ui.LinkRow("Sound", "闹铃声", "bell", Ui.Caption().As(out var soundName)).As(out var soundRow)));
         var page = new Node("SituInfoPage").Fill().AsColumn().With(
-            Ui.Row("Heading", Space.M, new Insets(Space.L, Space.S, Space.L, 0)).With(
+            // In line with the sections under it.
+            Ui.Row("Heading", Space.M, new Insets(Space.L + Space.S, Space.M, Space.L, 0)).With(
                 Ui.Title().As(out var title).Grow()),
             form.Grow(),
             Ui.Footer().With(
