@@ -14,8 +14,8 @@ static class Reach
     public static Vector2? Locate(Target target)
     {
         var nodes = Candidates(target);
-        return target is Target.Text
-            ? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered)
+        return target is Target.Text text
+            ? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered) ?? OnGui(text.Shown)
             : nodes.Select(Locate).FirstOrDefault(place => place is not null);
     }
 
@@ -32,6 +32,14 @@ static class Reach
         }
 
         return $"{target} is there, but a press on {node} hits {Hits.At(part.Center)?.ToString() ?? "nothing"}.";
+    }
+
+    /// <summary>The middle of a text that an immediate GUI shows, whole, else in part.</summary>
+    static Vector2? OnGui(string text)
+    {
+        var shown = Sight.GuiTexts(text).ToList();
+        var (_, area) = shown.Find(each => each.Text.Trim() == text) is { Text: not null } whole ? whole : shown.FirstOrDefault();
+        return shown.Count == 0 ? null : area.Center;
     }
 
     static List<Node> Candidates(Target target)

@@ -1,0 +1,42 @@
+namespace Movra.App;
+
+/// <summary>
+/// The pictures behind the active scene's images, and what their pixels take. Movra packs no atlases, so every
+/// picture is a texture of its own.
+/// </summary>
+sealed class DebugAtlasInfo() : DebugBase("Atlas")
+{
+    const string NoPack = "[NoPack]";
+    const string ArtFolder = "art/";
+
+    public override void OnGUI()
+    {
+        if (Scenes.Active is not { } scene)
+        {
+            return;
+        }
+        var paths = new Dictionary<Sprite, string>(ReferenceEqualityComparer.Instance);
+        foreach (var (path, resource) in Resources.Loaded)
+        {
+            if (resource is Sprite sprite)
+            {
+                paths[sprite] = path.StartsWith(ArtFolder, StringComparison.Ordinal) ? path[ArtFolder.Length..] : path;
+            }
+        }
+        ShowTextBox(List(scene.Root.GetAllInChildren<Image>(includeInactive: true), paths));
+    }
+
+    /// <summary>One line for each picture, once, by name: its name, that it is not packed, and its memory.</summary>
+    public static string[] List(IEnumerable<Image> images, IReadOnlyDictionary<Sprite, string> paths)
+    {
+        var lines = new SortedDictionary<string, long>(StringComparer.Ordinal);
+        foreach (var image in images)
+        {
+            if (image.Sprite is { } sprite)
+            {
+                lines[paths.GetValueOrDefault(sprite) ?? "(drawn)"] = sprite.PixelBytes;
+            }
+        }
+        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => $"{line.Key}{NoPack} {line.Value / 1024}KB")];
+    }
+}

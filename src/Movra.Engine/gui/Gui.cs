@@ -1,0 +1,270 @@
+namespace Movra.Engine;
+
+/// <summary>
+/// An immediate GUI: in each pass its owner calls the controls in the order they stand, and each returns what the user
+/// did to it since the last pass. Controls are laid out automatically, in a column from the top left of the screen,
+/// in rows and boxes. Coordinates are the screen's pixels with y down.
+/// </summary>
+/// <remarks>
+/// Only what lies in a <see cref="Column(bool, bool)"/> or <see cref="Row(bool, bool)"/> that blocks, or in an
+/// interactive control, takes the pointer from the application underneath.
+/// </remarks>
+public sealed partial class Gui
+{
+    readonly List<GuiCommand> commands = [];
+    readonly List<Rect> blocking = [];
+    readonly Stack<Group> groups = [];
+    readonly GuiText texts;
+    readonly GuiInput input;
+    int fieldCount;
+
+    internal Gui(GuiText texts, GuiInput input)
+    {
+        this.texts = texts;
+        this.input = input;
+    }
+
+    /// <summary>Multiplies every length of the skin.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>The size of the text that follows, in pixels.</summary>
+    public float FontSize { get; set; } = 13;
+
+    public GuiSkin Skin { get; set; } = GuiSkin.Default;
+
+    /// <summary>The area that the top column fills.</summary>
+    public Rect Screen { get; private set; }
+
+    internal IReadOnlyList<GuiCommand> Commands => commands;
+
+    internal IReadOnlyList<Rect> Blocking => blocking;
+
+    /// <summary>The text field that has the keyboard, by its place among the pass's fields; -1 for none.</summary>
+    internal int FocusedField { get; set; } = -1;
+
+    /// <summary>How many text fields the last pass had.</summary>
+    internal int FieldCount => fieldCount;
+
+    /// <summary>A pointer went down on the GUI outside every text field.</summary>
+    internal bool PressedOutsideFields { get; private set; }
+
+    float Padding => Skin.Padding * Scale;
+
+    float Spacing => Skin.Spacing * Scale;
+
+    internal void Begin(Rect screen)
+    {
+        commands.Clear();
+        blocking.Clear();
+        groups.Clear();
+        fieldCount = 0;
+        Screen = screen;
+        PressedOutsideFields = input.PressedAt is not null;
+        groups.Push(new Group(horizontal: false, screen.Min, -1));
+    }
+
+    internal void End()
+    {
+        while (groups.Count > 1)
+        {
+            EndGroup();
+        }
+    }
+
+    /// <summary>A line of text, or several separated by "\n".</summary>
+    public void Label(string text, bool rich = false)
+    {
+        var size = texts.Measure(text, FontSize, rich);
+        var rect = Place(size);
+        commands.Add(new(GuiDraw.Text, rect, Skin.Text, text, FontSize, rich));
+    }
+
+    /// <summary>Text in a box, as tall as a button in a box beside it.</summary>
+    public void Box(string text, bool rich = false)
+    {
+        using (Column(box: true))
+        {
+            Caption(text, rich);
+        }
+    }
+
+    /// <summary>Some lines of text in one box, a label each.</summary>
+    public void Box(IEnumerable<string> lines)
+    {
+        using (Column(box: true))
+        {
+            foreach (string line in lines)
+            {
+                Caption(line, rich: false);
+            }
+        }
+    }
+
+    /// <summary>A label with the room around it that a button's caption has.</summary>
+    void Caption(string text, bool rich)
+    {
+        var padding = Skin.ButtonPadding * Scale;
+        var rect = Place(texts.Measure(text, FontSize, rich) + padding * 2);
+        commands.Add(new(GuiDraw.Text, Inset(rect, padding), Skin.Text, text, FontSize, rich));
+    }
+
+    /// <summary>True in the pass after a click on it.</summary>
+    public bool Button(string text)
+    {
+        var rect = Place(texts.Measure(text, FontSize, false) + Skin.ButtonPadding * Scale * 2);
+        blocking.Add(rect);
+        var fill = input.Held is { } held && rect.Contains(held) ? Skin.ButtonPressed
+            : input.Held is null && input.Hover is { } hover && rect.Contains(hover) ? Skin.ButtonHover
+            : Skin.Button;
+        commands.Add(new(GuiDraw.Fill, rect, fill));
+        commands.Add(new(GuiDraw.Text, Inset(rect, Skin.ButtonPadding * Scale), Skin.Text, text, FontSize));
+        return IsClicked(rect);
+    }
+
+    /// <summary>A box to tick with its caption. Answers the new state.</summary>
+    public bool Toggle(bool on, string text)
+    {
+        float mark = FontSize;
+        var caption = texts.Measure(text, FontSize, false);
+        var rect = Place(new Vector2(mark + Spacing * 2 + caption.X, Math.Max(mark, caption.Y)) + Skin.ButtonPadding * Scale * 2);
+        blocking.Add(rect);
+        commands.Add(new(GuiDraw.Fill, rect, Skin.Button));
+        var inner = Inset(rect, Skin.ButtonPadding * Scale);
+        var box = new Rect(inner.X, inner.Y + (inner.Height - mark) / 2, mark, mark);
+        commands.Add(new(GuiDraw.Fill, box, Skin.Field));
+        if (on)
+        {
+            commands.Add(new(GuiDraw.Fill, Inset(box, new Vector2(mark / 5)), Skin.Accent));
+        }
+        commands.Add(new(GuiDraw.Text, inner with { X = box.Max.X + Spacing * 2 }, Skin.Text, text, FontSize));
+        return IsClicked(rect) ? !on : on;
+    }
+
+    /// <summary>
+    /// One line to type in, of its own font size and height. A press on it takes the keyboard. Answers the new text,
+    /// which never passes <paramref name="maxLength"/> characters.
+    /// </summary>
+    public string TextField(string text, int maxLength, float fontSize, float height)
+    {
+        int id = fieldCount++;
+        float width = Math.Max(texts.Measure(new string('0', Math.Max(maxLength, 1)), fontSize, false).X, fontSize) + Padding * 2;
+        var rect = Place(new Vector2(width, height));
+        blocking.Add(rect);
+        if (input.PressedAt is { } press && rect.Contains(press))
+        {
+            FocusedField = id;
+            PressedOutsideFields = false;
+        }
+        bool focused = FocusedField == id;
+        if (focused)
+        {
+            text = GuiTyping.Apply(text, input.Typed, maxLength);
+        }
+        commands.Add(new(GuiDraw.Fill, rect, Skin.Field));
+        commands.Add(new(GuiDraw.Outline, rect, focused ? Skin.Accent : Skin.Track));
+        var size = texts.Measure(text, fontSize, false);
+        var at = new Rect(rect.X + Padding, rect.Y + (rect.Height - size.Y) / 2, size.X, size.Y);
+        commands.Add(new(GuiDraw.Text, at, Skin.Text, text, fontSize));
+        if (focused)
+        {
+            commands.Add(new(GuiDraw.Fill, new Rect(at.Max.X + 1, at.Y, Math.Max(1, Scale), at.Height), Skin.Accent));
+        }
+        return text;
+    }
+
+    /// <summary>Empty room.</summary>
+    public void Space(float pixels) => Place(new Vector2(pixels * Scale));
+
+    /// <summary>Stacks what follows downwards until the scope ends; with a box behind it, and taking the pointer.</summary>
+    public GuiScope Column(bool box = false, bool blocks = false) => BeginGroup(horizontal: false, box, blocks);
+
+    /// <summary>Places what follows side by side until the scope ends.</summary>
+    public GuiScope Row(bool box = false, bool blocks = false) => BeginGroup(horizontal: true, box, blocks);
+
+    GuiScope BeginGroup(bool horizontal, bool box, bool blocks)
+    {
+        var parent = groups.Peek();
+        int backdrop = -1;
+        if (box)
+        {
+            backdrop = commands.Count;
+            commands.Add(new(GuiDraw.Fill, default, Skin.Box));
+        }
+        float inset = box ? Padding : 0;
+        groups.Push(new Group(horizontal, parent.Cursor + new Vector2(inset), backdrop) { Blocks = blocks, Inset = inset });
+        return new GuiScope(this);
+    }
+
+    internal void EndGroup()
+    {
+        var group = groups.Pop();
+        if (group.Scroll is { } scroll)
+        {
+            EndScroll(group, scroll);
+            return;
+        }
+        var rect = Place(group.Extent + new Vector2(group.Inset * 2));
+        if (group.Backdrop >= 0)
+        {
+            commands[group.Backdrop] = commands[group.Backdrop] with { Rect = rect };
+        }
+        if (group.Blocks)
+        {
+            blocking.Add(rect);
+        }
+    }
+
+    /// <summary>Takes room in the open group, and answers where.</summary>
+    Rect Place(Vector2 size)
+    {
+        var group = groups.Peek();
+        var rect = new Rect(group.Cursor, size);
+        group.Take(size, Spacing);
+        return rect;
+    }
+
+    bool IsClicked(Rect rect) => input.Click is { } click && rect.Contains(click.From) && rect.Contains(click.To);
+
+    static Rect Inset(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size - by * 2);
+
+    sealed class Group(bool horizontal, Vector2 origin, int backdrop)
+    {
+        readonly Vector2 origin = origin;
+
+        public int Backdrop => backdrop;
+        public bool Blocks { get; init; }
+        public float Inset { get; init; }
+
+        /// <summary>Where the next control goes.</summary>
+        public Vector2 Cursor { get; private set; } = origin;
+
+        /// <summary>The room that the controls so far take together.</summary>
+        public Vector2 Extent { get; private set; }
+
+        public GuiScroll? Scroll { get; init; }
+        public Rect Viewport { get; init; }
+
+        int count;
+
+        public void Take(Vector2 size, float spacing)
+        {
+            float gap = count++ == 0 ? 0 : spacing;
+            if (horizontal)
+            {
+                Extent = new(Extent.X + gap + size.X, Math.Max(Extent.Y, size.Y));
+                Cursor = origin + new Vector2(Extent.X + spacing, 0);
+            }
+            else
+            {
+                Extent = new(Math.Max(Extent.X, size.X), Extent.Y + gap + size.Y);
+                Cursor = origin + new Vector2(0, Extent.Y + spacing);
+            }
+        }
+    }
+}
+
+/// <summary>Ends a row, column or scroll view of a <see cref="Gui"/> when disposed.</summary>
+public readonly struct GuiScope(Gui gui) : IDisposable
+{
+    public void Dispose() => gui.EndGroup();
+}

@@ -1,0 +1,171 @@
+namespace Movra.Engine;
+
+/// <summary>
+/// Draws an immediate GUI over its node, which should fill the screen. In each frame's late update it runs
+/// <see cref="OnGui"/>, which calls the controls of <see cref="Gui"/>; what that pass asked for is drawn until the next.
+/// It takes the pointer only where the last pass placed a control or a blocking group.
+/// </summary>
+public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, IDrag, IWheel, IKeyboardFocus
+{
+    readonly GuiText texts = new();
+    readonly GuiInput input = new();
+    readonly Gui gui;
+
+    public ImmediateGui()
+    {
+        gui = new Gui(texts, input);
+        HitFilter = screen => IsBlocking(ToGui(screen));
+    }
+
+    /// <summary>Calls the controls, once a frame.</summary>
+    public Action<Gui>? OnGui { get; set; }
+
+    /// <summary>A text field of this GUI has the keyboard.</summary>
+    public bool IsTyping => Input.Focus == this && gui.FocusedField >= 0;
+
+    /// <summary>The texts that the last pass showed, tags removed, and where on the screen (y up) each lies.</summary>
+    public IEnumerable<(string Text, Rect Area)> Shown =>
+        from command in gui.Commands
+        where command.Kind == GuiDraw.Text && command.Text != ""
+        let text = command.Rich ? RichText.Strip(command.Text) : command.Text
+        let area = command.Rect
+        select (text, new Rect(area.X, Screen.Height - area.Max.Y, area.Width, area.Height));
+
+    /// <summary>Runs a pass now. The late update does this by itself.</summary>
+    public void Pass()
+    {
+        input.Hover = ToGui(Input.Mouse.Position);
+        gui.Begin(new Rect(Vector2.Zero, Screen.Size));
+        try
+        {
+            OnGui?.Invoke(gui);
+        }
+        finally
+        {
+            gui.End();
+            if (gui.PressedOutsideFields || (gui.FocusedField >= gui.FieldCount))
+            {
+                Unfocus();
+            }
+            else if (gui.FocusedField >= 0 && Input.Focus != this)
+            {
+                Input.Focus = this;
+            }
+            input.EndPass();
+            texts.EndPass();
+        }
+    }
+
+    public override Vector2 Measure(float maxWidth) => Vector2.Zero;
+
+    protected override void OnLateUpdate() => Pass();
+
+    protected override void OnDisable() => Unfocus();
+
+    protected override void OnDestroy() => texts.Clear();
+
+    protected override void OnDraw(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        int saved = canvas.Save();
+        canvas.Scale(painter.Size.X / Screen.Width);
+        foreach (var command in gui.Commands)
+        {
+            var rect = SkiaSharp.SKRect.Create(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height);
+            switch (command.Kind)
+            {
+                case GuiDraw.Fill:
+                    canvas.DrawRoundRect(rect, gui.Skin.Corner * gui.Scale, gui.Skin.Corner * gui.Scale, painter.Fill(command.Color));
+                    break;
+                case GuiDraw.Outline:
+                    canvas.DrawRect(rect, painter.Stroke(command.Color, Math.Max(1, gui.Scale)));
+                    break;
+                case GuiDraw.Text:
+                    canvas.Save();
+                    canvas.Translate(rect.Left, rect.Top);
+                    texts.Draw(painter, command.Text, command.Size, command.Rich, command.Color);
+                    canvas.Restore();
+                    break;
+                case GuiDraw.Clip:
+                    canvas.Save();
+                    canvas.ClipRect(rect);
+                    break;
+                case GuiDraw.Unclip:
+                    canvas.Restore();
+                    break;
+            }
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    void IPointerDown.OnPointerDown(Pointer pointer)
+    {
+        input.PressedAt = input.Held = ToGui(pointer.Position);
+    }
+
+    void IPointerUp.OnPointerUp(Pointer pointer) => input.Held = null;
+
+    void IClick.OnClick(Pointer pointer) => input.Click = (ToGui(pointer.PressPosition), ToGui(pointer.Position));
+
+    void IDrag.OnBeginDrag(Pointer pointer) => input.Drag = (ToGui(pointer.PressPosition), Vector2.Zero);
+
+    void IDrag.OnDrag(Pointer pointer)
+    {
+        if (input.Drag is { } drag)
+        {
+            input.Drag = (drag.From, drag.By + new Vector2(pointer.Delta.X, -pointer.Delta.Y));
+        }
+    }
+
+    void IDrag.OnEndDrag(Pointer pointer) => input.Drag = null;
+
+    void IWheel.OnWheel(Pointer pointer, float steps) => input.Wheel = (ToGui(pointer.Position), steps);
+
+    bool IKeyboardFocus.OnKey(Key key, KeyModifiers modifiers)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                input.Typed += "\b";
+                return true;
+            case Key.Return or Key.Escape or Key.Tab:
+                Unfocus();
+                // The back key still goes back.
+                return key != Key.Escape;
+            default:
+                // Letters come as text; none of them is a shortcut while a field is being typed in.
+                return true;
+        }
+    }
+
+    void IKeyboardFocus.OnText(string text) => input.Typed += text;
+
+    void IKeyboardFocus.OnComposition(string text, int caret)
+    {
+    }
+
+    void IKeyboardFocus.OnFocusLost() => gui.FocusedField = -1;
+
+    void Unfocus()
+    {
+        gui.FocusedField = -1;
+        if (Input.Focus == this)
+        {
+            Input.Focus = null;
+        }
+    }
+
+    bool IsBlocking(Vector2 point)
+    {
+        foreach (var rect in gui.Blocking)
+        {
+            if (rect.Contains(point))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static Vector2 ToGui(Vector2 screen) => new(screen.X, Screen.Height - screen.Y);
+}
