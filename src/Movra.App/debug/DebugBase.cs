@@ -28,8 +28,14 @@ public abstract class DebugBase(string name)
         }
     }
 
+    /// <summary>A label as tall as a button, for a row of them.</summary>
+    public static void ShowCaption(string text) => Sized().Caption(text);
+
+    /// <summary>A button without a box of its own, for a row in a box.</summary>
+    public static bool ShowButton(string text) => Sized().Button(text);
+
     /// <summary>A row of controls that keeps the pointer from the application below it.</summary>
-    protected static GuiScope TipRow() => Sized().Row(blocks: true);
+    public static GuiScope TipRow(bool box = false) => Sized().Row(box, blocks: true);
 
     static Gui Sized()
     {

@@ -14,6 +14,10 @@ public sealed partial class Gui
     readonly List<GuiCommand> commands = [];
     readonly List<Rect> blocking = [];
     readonly Stack<Group> groups = [];
+
+    // A group's height is known only at its end, so a row centres its controls on the height that it had last time.
+    List<float> heights = [];
+    List<float> lastHeights = [];
     readonly GuiText texts;
     readonly GuiInput input;
     int fieldCount;
@@ -58,6 +62,8 @@ public sealed partial class Gui
         blocking.Clear();
         groups.Clear();
         fieldCount = 0;
+        (lastHeights, heights) = (heights, lastHeights);
+        heights.Clear();
         Screen = screen;
         PressedOutsideFields = input.PressedAt is not null;
         groups.Push(new Group(horizontal: false, screen.Min, -1));
@@ -100,8 +106,8 @@ public sealed partial class Gui
         }
     }
 
-    /// <summary>A label with the room around it that a button's caption has.</summary>
-    void Caption(string text, bool rich)
+    /// <summary>A label with the room around it that a button's caption has, so that it lines up with buttons.</summary>
+    public void Caption(string text, bool rich = false)
     {
         var padding = Skin.ButtonPadding * Scale;
         var rect = Place(texts.Measure(text, FontSize, rich) + padding * 2);
@@ -191,7 +197,17 @@ public sealed partial class Gui
             commands.Add(new(GuiDraw.Fill, default, Skin.Box));
         }
         float inset = box ? Padding : 0;
-        groups.Push(new Group(horizontal, parent.Cursor + new Vector2(inset), backdrop) { Blocks = blocks, Inset = inset });
+        int index = heights.Count;
+        heights.Add(0);
+        float height = lastHeights.ElementAtOrDefault(index);
+        var origin = parent.Cursor + new Vector2(0, CentringIn(parent, height)) + new Vector2(inset);
+        groups.Push(new Group(horizontal, origin, backdrop)
+        {
+            Blocks = blocks,
+            Inset = inset,
+            Index = index,
+            LastHeight = height - inset * 2,
+        });
         return new GuiScope(this);
     }
 
@@ -203,7 +219,9 @@ public sealed partial class Gui
             EndScroll(group, scroll);
             return;
         }
-        var rect = Place(group.Extent + new Vector2(group.Inset * 2));
+        var rect = Place(group.Extent + new Vector2(group.Inset * 2), centred: false);
+        rect = rect with { Y = group.Origin.Y - group.Inset };
+        heights[group.Index] = rect.Height;
         if (group.Backdrop >= 0)
         {
             commands[group.Backdrop] = commands[group.Backdrop] with { Rect = rect };
@@ -215,13 +233,16 @@ public sealed partial class Gui
     }
 
     /// <summary>Takes room in the open group, and answers where.</summary>
-    Rect Place(Vector2 size)
+    Rect Place(Vector2 size, bool centred = true)
     {
         var group = groups.Peek();
-        var rect = new Rect(group.Cursor, size);
+        var rect = new Rect(group.Cursor + new Vector2(0, centred ? CentringIn(group, size.Y) : 0), size);
         group.Take(size, Spacing);
         return rect;
     }
+
+    static float CentringIn(Group group, float height) =>
+        group.IsRow ? Math.Max(0, (group.LastHeight - height) / 2) : 0;
 
     bool IsClicked(Rect rect) => input.Click is { } click && rect.Contains(click.From) && rect.Contains(click.To);
 
@@ -230,6 +251,13 @@ public sealed partial class Gui
     sealed class Group(bool horizontal, Vector2 origin, int backdrop)
     {
         readonly Vector2 origin = origin;
+
+        public Vector2 Origin => origin;
+        public bool IsRow => horizontal;
+        public int Index { get; init; } = -1;
+
+        /// <summary>The height of the content in the last pass.</summary>
+        public float LastHeight { get; init; }
 
         public int Backdrop => backdrop;
         public bool Blocks { get; init; }
