@@ -6,8 +6,8 @@ public sealed class GuiScroll
     /// <summary>How far the content is scrolled up, in pixels.</summary>
     public float Offset { get; set; }
 
-    /// <summary>The height that the content had in the last pass.</summary>
-    public float ContentHeight { get; internal set; }
+    /// <summary>The height that the content had in the last pass; infinite before the first.</summary>
+    public float ContentHeight { get; internal set; } = float.PositiveInfinity;
 
     internal Rect Viewport { get; set; }
 }

@@ -23,13 +23,34 @@ public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, ID
     /// <summary>A text field of this GUI has the keyboard.</summary>
     public bool IsTyping => Input.Focus == this && gui.FocusedField >= 0;
 
-    /// <summary>The texts that the last pass showed, tags removed, and where on the screen (y up) each lies.</summary>
-    public IEnumerable<(string Text, Rect Area)> Shown =>
-        from command in gui.Commands
-        where command.Kind == GuiDraw.Text && command.Text != ""
-        let text = command.Rich ? RichText.Strip(command.Text) : command.Text
-        let area = command.Rect
-        select (text, new Rect(area.X, Screen.Height - area.Max.Y, area.Width, area.Height));
+    /// <summary>
+    /// The texts that the last pass showed, tags removed, and where on the screen (y up) each lies: what a scroll view
+    /// shows of it, if anything.
+    /// </summary>
+    public IEnumerable<(string Text, Rect Area)> Shown
+    {
+        get
+        {
+            var clips = new Stack<Rect>();
+            clips.Push(new Rect(Vector2.Zero, Screen.Size));
+            foreach (var command in gui.Commands)
+            {
+                switch (command.Kind)
+                {
+                    case GuiDraw.Clip:
+                        clips.Push(Intersection(clips.Peek(), command.Rect));
+                        break;
+                    case GuiDraw.Unclip:
+                        clips.Pop();
+                        break;
+                    case GuiDraw.Text when command.Text != "" && Intersection(clips.Peek(), command.Rect) is { Width: > 0, Height: > 0 } area:
+                        string text = command.Rich ? RichText.Strip(command.Text) : command.Text;
+                        yield return (text, new Rect(area.X, Screen.Height - area.Max.Y, area.Width, area.Height));
+                        break;
+                }
+            }
+        }
+    }
 
     /// <summary>Runs a pass now. The late update does this by itself.</summary>
     public void Pass()
@@ -166,6 +187,8 @@ public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, ID
         }
         return false;
     }
+
+    static Rect Intersection(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Max(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
 
     static Vector2 ToGui(Vector2 screen) => new(screen.X, Screen.Height - screen.Y);
 }

@@ -15,7 +15,8 @@ static class Reach
     {
         var nodes = Candidates(target);
         return target is Target.Text text
-            ? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered) ?? OnGui(text.Shown)
+            ? OnGui(text.Shown, whole: true) ?? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered)
+                ?? OnGui(text.Shown, whole: false)
             : nodes.Select(Locate).FirstOrDefault(place => place is not null);
     }
 
@@ -34,13 +35,11 @@ static class Reach
         return $"{target} is there, but a press on {node} hits {Hits.At(part.Center)?.ToString() ?? "nothing"}.";
     }
 
-    /// <summary>The middle of a text that an immediate GUI shows, whole, else in part.</summary>
-    static Vector2? OnGui(string text)
-    {
-        var shown = Sight.GuiTexts(text).ToList();
-        var (_, area) = shown.Find(each => each.Text.Trim() == text) is { Text: not null } whole ? whole : shown.FirstOrDefault();
-        return shown.Count == 0 ? null : area.Center;
-    }
+    /// <summary>The middle of a text that an immediate GUI, which lies over the application, shows.</summary>
+    static Vector2? OnGui(string text, bool whole) => Sight.GuiTexts(text)
+        .Where(shown => !whole || shown.Text.Trim() == text)
+        .Select(shown => (Vector2?)shown.Area.Center)
+        .FirstOrDefault();
 
     static List<Node> Candidates(Target target)
     {

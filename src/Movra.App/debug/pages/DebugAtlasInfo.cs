@@ -26,7 +26,10 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
         ShowTextBox(List(scene.Root.GetAllInChildren<Image>(includeInactive: true), paths));
     }
 
-    /// <summary>One line for each picture, once, by name: its name, that it is not packed, and its memory.</summary>
+    /// <summary>
+    /// One line for each picture, once, by name: its name, that it is not packed, and the memory of its pixels once it
+    /// has been drawn.
+    /// </summary>
     public static string[] List(IEnumerable<Image> images, IReadOnlyDictionary<Sprite, string> paths)
     {
         var lines = new SortedDictionary<string, long>(StringComparer.Ordinal);
@@ -37,6 +40,6 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
                 lines[paths.GetValueOrDefault(sprite) ?? "(drawn)"] = sprite.PixelBytes;
             }
         }
-        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => $"{line.Key}{NoPack} {line.Value / 1024}KB")];
+        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => line.Value > 0 ? $"{line.Key}{NoPack} {line.Value / 1024}KB" : line.Key + NoPack)];
     }
 }

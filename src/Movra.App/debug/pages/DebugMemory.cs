@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Movra.App;
 
-/// <summary>The managed heap in use and as large as it is now; the process's resident and reserved memory.</summary>
+/// <summary>
+/// The managed heap in use and what the collector has taken for it; the process's resident memory now and at its most.
+/// </summary>
 sealed class DebugMemory() : DebugBase("Memory")
 {
     const double Megabyte = 1048576;
@@ -14,8 +16,8 @@ sealed class DebugMemory() : DebugBase("Memory")
         using var process = Process.GetCurrentProcess();
         ShowTextBox(
         [
-            Line("HEAP :{0:00.0}/{1:00.0}MB", GC.GetTotalMemory(false), heap.HeapSizeBytes),
-            Line("TOTAL:{0:00.0}/{1:00.0}MB", process.WorkingSet64, process.PrivateMemorySize64),
+            Line("HEAP :{0:00.0}/{1:00.0}MB", GC.GetTotalMemory(false), Math.Max(heap.TotalCommittedBytes, GC.GetTotalMemory(false))),
+            Line("TOTAL:{0:00.0}/{1:00.0}MB", process.WorkingSet64, Math.Max(process.PeakWorkingSet64, process.WorkingSet64)),
         ]);
     }
 
