@@ -15,9 +15,10 @@ public sealed partial class Gui
     readonly List<Rect> blocking = [];
     readonly Stack<Group> groups = [];
 
-    // A group's height is known only at its end, so a row centres its controls on the height that it had last time.
-    List<float> heights = [];
-    List<float> lastHeights = [];
+    // A group's size is known only at its end, so a row centres its controls on the height that it had last time, and
+    // a column widens its buttons to the width that it had.
+    List<Vector2> sizes = [];
+    List<Vector2> lastSizes = [];
     readonly GuiText texts;
     readonly GuiInput input;
     int fieldCount;
@@ -62,8 +63,8 @@ public sealed partial class Gui
         blocking.Clear();
         groups.Clear();
         fieldCount = 0;
-        (lastHeights, heights) = (heights, lastHeights);
-        heights.Clear();
+        (lastSizes, sizes) = (sizes, lastSizes);
+        sizes.Clear();
         Screen = screen;
         PressedOutsideFields = input.PressedAt is not null;
         groups.Push(new Group(horizontal: false, screen.Min, -1));
@@ -94,17 +95,8 @@ public sealed partial class Gui
         }
     }
 
-    /// <summary>Some lines of text in one box, a label each.</summary>
-    public void Box(IEnumerable<string> lines)
-    {
-        using (Column(box: true))
-        {
-            foreach (string line in lines)
-            {
-                Caption(line, rich: false);
-            }
-        }
-    }
+    /// <summary>Some lines of text in one box.</summary>
+    public void Box(IEnumerable<string> lines) => Box(string.Join('\n', lines));
 
     /// <summary>A label with the room around it that a button's caption has, so that it lines up with buttons.</summary>
     public void Caption(string text, bool rich = false)
@@ -117,7 +109,7 @@ public sealed partial class Gui
     /// <summary>True in the pass after a click on it.</summary>
     public bool Button(string text)
     {
-        var rect = Place(texts.Measure(text, FontSize, false) + Skin.ButtonPadding * Scale * 2);
+        var rect = PlaceStretched(texts.Measure(text, FontSize, false) + Skin.ButtonPadding * Scale * 2);
         blocking.Add(rect);
         var fill = input.Held is { } held && rect.Contains(held) ? Skin.ButtonPressed
             : input.Held is null && input.Hover is { } hover && rect.Contains(hover) ? Skin.ButtonHover
@@ -132,7 +124,7 @@ public sealed partial class Gui
     {
         float mark = FontSize;
         var caption = texts.Measure(text, FontSize, false);
-        var rect = Place(new Vector2(mark + Spacing * 2 + caption.X, Math.Max(mark, caption.Y)) + Skin.ButtonPadding * Scale * 2);
+        var rect = PlaceStretched(new Vector2(mark + Spacing * 2 + caption.X, Math.Max(mark, caption.Y)) + Skin.ButtonPadding * Scale * 2);
         blocking.Add(rect);
         commands.Add(new(GuiDraw.Fill, rect, Skin.Button));
         var inner = Inset(rect, Skin.ButtonPadding * Scale);
@@ -197,16 +189,16 @@ public sealed partial class Gui
             commands.Add(new(GuiDraw.Fill, default, Skin.Box));
         }
         float inset = box ? Padding : 0;
-        int index = heights.Count;
-        heights.Add(0);
-        float height = lastHeights.ElementAtOrDefault(index);
-        var origin = parent.Cursor + new Vector2(0, CentringIn(parent, height)) + new Vector2(inset);
+        int index = sizes.Count;
+        sizes.Add(default);
+        var last = lastSizes.ElementAtOrDefault(index);
+        var origin = parent.Cursor + new Vector2(0, CentringIn(parent, last.Y)) + new Vector2(inset);
         groups.Push(new Group(horizontal, origin, backdrop)
         {
             Blocks = blocks,
             Inset = inset,
             Index = index,
-            LastHeight = height - inset * 2,
+            LastSize = last - new Vector2(inset * 2),
         });
         return new GuiScope(this);
     }
@@ -219,9 +211,10 @@ public sealed partial class Gui
             EndScroll(group, scroll);
             return;
         }
-        var rect = Place(group.Extent + new Vector2(group.Inset * 2), centred: false);
+        float natural = group.NaturalWidth + group.Inset * 2;
+        var rect = Place(group.Extent + new Vector2(group.Inset * 2), centred: false, natural);
         rect = rect with { Y = group.Origin.Y - group.Inset };
-        heights[group.Index] = rect.Height;
+        sizes[group.Index] = rect.Size with { X = natural };
         if (group.Backdrop >= 0)
         {
             commands[group.Backdrop] = commands[group.Backdrop] with { Rect = rect };
@@ -233,16 +226,25 @@ public sealed partial class Gui
     }
 
     /// <summary>Takes room in the open group, and answers where.</summary>
-    Rect Place(Vector2 size, bool centred = true)
+    /// <param name="natural">The width that the content would need if nothing were stretched.</param>
+    Rect Place(Vector2 size, bool centred = true, float? natural = null)
     {
         var group = groups.Peek();
         var rect = new Rect(group.Cursor + new Vector2(0, centred ? CentringIn(group, size.Y) : 0), size);
-        group.Take(size, Spacing);
+        group.Take(size, natural ?? size.X, Spacing);
         return rect;
     }
 
     static float CentringIn(Group group, float height) =>
-        group.IsRow ? Math.Max(0, (group.LastHeight - height) / 2) : 0;
+        group.IsRow ? Math.Max(0, (group.LastSize.Y - height) / 2) : 0;
+
+    /// <summary>A control as wide as the column that it is in was, so that a list of them lines up.</summary>
+    Rect PlaceStretched(Vector2 size)
+    {
+        var group = groups.Peek();
+        var stretched = group.IsRow || group.Index < 0 ? size : size with { X = Math.Max(size.X, group.LastSize.X) };
+        return Place(stretched, natural: size.X);
+    }
 
     bool IsClicked(Rect rect) => input.Click is { } click && rect.Contains(click.From) && rect.Contains(click.To);
 
@@ -257,7 +259,7 @@ public sealed partial class Gui
         public int Index { get; init; } = -1;
 
         /// <summary>The height of the content in the last pass.</summary>
-        public float LastHeight { get; init; }
+        public Vector2 LastSize { get; init; }
 
         public int Backdrop => backdrop;
         public bool Blocks { get; init; }
@@ -274,9 +276,13 @@ public sealed partial class Gui
 
         int count;
 
-        public void Take(Vector2 size, float spacing)
+        /// <summary>The width of <see cref="Extent"/> had no control been stretched.</summary>
+        public float NaturalWidth { get; private set; }
+
+        public void Take(Vector2 size, float natural, float spacing)
         {
             float gap = count++ == 0 ? 0 : spacing;
+            NaturalWidth = horizontal ? NaturalWidth + gap + natural : Math.Max(NaturalWidth, natural);
             if (horizontal)
             {
                 Extent = new(Extent.X + gap + size.X, Math.Max(Extent.Y, size.Y));

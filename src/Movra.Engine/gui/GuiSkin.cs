@@ -7,7 +7,7 @@ namespace Movra.Engine;
 public sealed record GuiSkin
 {
     public Color Text { get; init; } = Color.White;
-    public Color Box { get; init; } = new(0.06f, 0.07f, 0.09f, 0.72f);
+    public Color Box { get; init; } = new(0.06f, 0.07f, 0.09f, 0.86f);
     public Color Button { get; init; } = new(0.30f, 0.32f, 0.36f, 0.94f);
     public Color ButtonHover { get; init; } = new(0.40f, 0.43f, 0.48f, 0.96f);
     public Color ButtonPressed { get; init; } = new(0.18f, 0.19f, 0.22f, 0.98f);

@@ -8,6 +8,9 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
 {
     const string NoPack = "[NoPack]";
     const string ArtFolder = "art/";
+    const string MadeAtRunTime = "(made at run time)";
+
+    readonly GuiScroll scrollPos = new();
 
     public override void OnGUI()
     {
@@ -23,7 +26,10 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
                 paths[sprite] = path.StartsWith(ArtFolder, StringComparison.Ordinal) ? path[ArtFolder.Length..] : path;
             }
         }
-        ShowTextBox(List(scene.Root.GetAllInChildren<Image>(includeInactive: true), paths));
+        using (Gui.Scroll(scrollPos, Screen.Width))
+        {
+            ShowTextBox(List(scene.Root.GetAllInChildren<Image>(includeInactive: true), paths));
+        }
     }
 
     /// <summary>
@@ -37,7 +43,7 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
         {
             if (image.Sprite is { } sprite)
             {
-                lines[paths.GetValueOrDefault(sprite) ?? "(drawn)"] = sprite.PixelBytes;
+                lines[paths.GetValueOrDefault(sprite) ?? MadeAtRunTime] = sprite.PixelBytes;
             }
         }
         return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => line.Value > 0 ? $"{line.Key}{NoPack} {line.Value / 1024}KB" : line.Key + NoPack)];
