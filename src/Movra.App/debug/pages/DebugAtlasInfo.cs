@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Movra.App;
 
 /// <summary>
@@ -46,6 +48,6 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
                 lines[paths.GetValueOrDefault(sprite) ?? MadeAtRunTime] = sprite.PixelBytes;
             }
         }
-        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => line.Value > 0 ? $"{line.Key}{NoPack} {line.Value / 1024}KB" : line.Key + NoPack)];
+        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => line.Value > 0 ? string.Create(CultureInfo.InvariantCulture, $"{line.Key}{NoPack} {line.Value / 1024.0:0.0}KB") : line.Key + NoPack)];
     }
 }
