@@ -31,6 +31,21 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
     }
 
     [Fact]
+    public void ThreeFingersOpenTheListWhichHidesThePages()
+    {
+        var gui = Scenes.Find<ImmediateGui>()!;
+        Step();
+        Assert.Contains(gui.Shown, text => text.Text.StartsWith("FPS:", StringComparison.Ordinal));
+        for (int finger = 1; finger <= 3; finger++)
+        {
+            World.Input.PointerDown(finger, new Vector2(300 * finger, 300));
+        }
+        Step(2);
+        Assert.True(Overlay.isShowSettings);
+        Assert.DoesNotContain(gui.Shown, text => text.Text.StartsWith("FPS:", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void PagesAreAddedAndRemovedByName()
     {
         int drawn = 0;
