@@ -17,7 +17,7 @@ sealed class GuiInput
     /// <summary>A press that ended on the GUI without dragging: where it began and where it ended.</summary>
     public (Vector2 From, Vector2 To)? Click { get; set; }
 
-    /// <summary>A drag that began at the point, and how far it moved since the last pass.</summary>
+    /// <summary>A drag that began at the point, and how far it moved in this frame.</summary>
     public (Vector2 From, Vector2 By)? Drag { get; set; }
 
     public (Vector2 At, float Steps)? Wheel { get; set; }
@@ -29,7 +29,7 @@ sealed class GuiInput
     {
         PressedAt = null;
         Click = null;
-        Drag = Drag is { } drag ? (drag.From, Vector2.Zero) : null;
+        Drag = null;
         Wheel = null;
         Typed = "";
     }

@@ -5,10 +5,11 @@ namespace Movra.Engine;
 /// <see cref="OnGui"/>, which calls the controls of <see cref="Gui"/>; what that pass asked for is drawn until the next.
 /// It takes the pointer only where the last pass placed a control or a blocking group.
 /// </summary>
-public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, IDrag, IWheel, IKeyboardFocus
+public sealed class ImmediateGui : Graphic, IKeyboardFocus
 {
     readonly GuiText texts = new();
     readonly GuiInput input = new();
+    readonly GuiPointers pointers = new();
     readonly Gui gui;
 
     public ImmediateGui()
@@ -55,7 +56,7 @@ public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, ID
     /// <summary>Runs a pass now. The late update does this by itself.</summary>
     public void Pass()
     {
-        input.Hover = ToGui(Input.Mouse.Position);
+        pointers.Poll(input, IsBlocking, ToGui);
         gui.Begin(new Rect(Vector2.Zero, Screen.Size));
         try
         {
@@ -118,29 +119,6 @@ public sealed class ImmediateGui : Graphic, IPointerDown, IPointerUp, IClick, ID
         }
         canvas.RestoreToCount(saved);
     }
-
-    void IPointerDown.OnPointerDown(Pointer pointer)
-    {
-        input.PressedAt = input.Held = ToGui(pointer.Position);
-    }
-
-    void IPointerUp.OnPointerUp(Pointer pointer) => input.Held = null;
-
-    void IClick.OnClick(Pointer pointer) => input.Click = (ToGui(pointer.PressPosition), ToGui(pointer.Position));
-
-    void IDrag.OnBeginDrag(Pointer pointer) => input.Drag = (ToGui(pointer.PressPosition), Vector2.Zero);
-
-    void IDrag.OnDrag(Pointer pointer)
-    {
-        if (input.Drag is { } drag)
-        {
-            input.Drag = (drag.From, drag.By + new Vector2(pointer.Delta.X, -pointer.Delta.Y));
-        }
-    }
-
-    void IDrag.OnEndDrag(Pointer pointer) => input.Drag = null;
-
-    void IWheel.OnWheel(Pointer pointer, float steps) => input.Wheel = (ToGui(pointer.Position), steps);
 
     bool IKeyboardFocus.OnKey(Key key, KeyModifiers modifiers)
     {

@@ -38,6 +38,12 @@ public sealed class GuiTests : WorldTest
 
         Tap(OnScreen(button.Center + new Vector2(0, 400)));
         Assert.Equal((1, 1), (answers, clicks));
+
+        // A drag is no click, and the GUI goes on answering while the application takes no pointers.
+        Drag(OnScreen(button.Center - new Vector2(8, 0)), OnScreen(button.Center + new Vector2(8, 0)));
+        Input.PointerEventsEnabled = false;
+        Tap(OnScreen(button.Center));
+        Assert.Equal((2, 1), (answers, clicks));
     }
 
     [Fact]
