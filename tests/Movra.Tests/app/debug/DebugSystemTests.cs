@@ -115,6 +115,17 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
         Assert.Equal("削除するセーブデータがありません。", Logged[^1].Message);
     }
 
+    [Fact]
+    public void TheAtlasPageNamesEachPictureOnceInOrder()
+    {
+        var coin = Sprite.Load("icons/coin")!;
+        var back = Sprite.Load("icons/back")!;
+        var paths = new Dictionary<Sprite, string>(ReferenceEqualityComparer.Instance) { [coin] = "icons/coin", [back] = "icons/back" };
+        Image[] images = [new() { Sprite = coin }, new() { Sprite = back }, new() { Sprite = coin }, new()];
+        Assert.Equal(["icons/back[NoPack]", "icons/coin[NoPack]"], DebugAtlasInfo.List(images, paths));
+        Assert.Equal(["(none)"], DebugAtlasInfo.List([], paths));
+    }
+
     [Theory]
     [InlineData(1080, 2.109375f, 27)]
     [InlineData(1920, 3.75f, 48)]
