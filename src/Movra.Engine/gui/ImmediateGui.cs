@@ -44,7 +44,8 @@ public sealed class ImmediateGui : Graphic, IKeyboardFocus
                     case GuiDraw.Unclip:
                         clips.Pop();
                         break;
-                    case GuiDraw.Text when command.Text != "" && Intersection(clips.Peek(), command.Rect) is { Width: > 0, Height: > 0 } area:
+                    case GuiDraw.Text when command.Text != ""
+                        && Intersection(clips.Peek(), command.Rect) is { Width: > 0, Height: > 0 } area:
                         string text = command.Rich ? RichText.Strip(command.Text) : command.Text;
                         yield return (text, new Rect(area.X, Screen.Height - area.Max.Y, area.Width, area.Height));
                         break;
@@ -53,8 +54,7 @@ public sealed class ImmediateGui : Graphic, IKeyboardFocus
         }
     }
 
-    /// <summary>Runs a pass now. The late update does this by itself.</summary>
-    public void Pass()
+    void Pass()
     {
         pointers.Poll(input, IsBlocking, ToGui);
         gui.Begin(new Rect(Vector2.Zero, Screen.Size));
@@ -166,7 +166,12 @@ public sealed class ImmediateGui : Graphic, IKeyboardFocus
         return false;
     }
 
-    static Rect Intersection(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Max(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
+    /// <summary>What two rectangles share; empty, at the corner where it would begin, when they share nothing.</summary>
+    static Rect Intersection(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return Rect.Between(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
 
     static Vector2 ToGui(Vector2 screen) => new(screen.X, Screen.Height - screen.Y);
 }
