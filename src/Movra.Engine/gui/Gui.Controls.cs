@@ -23,7 +23,7 @@ public sealed partial class Gui
     /// <summary>Some lines of text in one box.</summary>
     public void Box(IEnumerable<string> lines) => Box(string.Join('\n', lines));
 
-    /// <summary>A label with the room around it that a button's caption has, so that it lines up with buttons.</summary>
+    /// <summary>A label with the room around it that a button's caption has, to line up with buttons.</summary>
     public void Caption(string text, bool rich = false)
     {
         var padding = Skin.ButtonPadding * Scale;
@@ -49,7 +49,8 @@ public sealed partial class Gui
     {
         float mark = FontSize;
         var caption = texts.Measure(text, FontSize, false);
-        var rect = PlaceStretched(new Vector2(mark + Spacing * 2 + caption.X, Math.Max(mark, caption.Y)) + Skin.ButtonPadding * Scale * 2);
+        var content = new Vector2(mark + Spacing * 2 + caption.X, Math.Max(mark, caption.Y));
+        var rect = PlaceStretched(content + Skin.ButtonPadding * Scale * 2);
         blocking.Add(rect);
         commands.Add(new(GuiDraw.Fill, rect, Skin.Button));
         var inner = Inset(rect, Skin.ButtonPadding * Scale);
@@ -70,7 +71,8 @@ public sealed partial class Gui
     public string TextField(string text, int maxLength, float fontSize, float height)
     {
         int id = fieldCount++;
-        float width = Math.Max(texts.Measure(new string('0', Math.Max(maxLength, 1)), fontSize, false).X, fontSize) + Padding * 2;
+        float widest = texts.Measure(new string('0', Math.Max(maxLength, 1)), fontSize, false).X;
+        float width = Math.Max(widest, fontSize) + Padding * 2;
         var rect = Place(new Vector2(width, height));
         blocking.Add(rect);
         if (input.PressedAt is { } press && rect.Contains(press))

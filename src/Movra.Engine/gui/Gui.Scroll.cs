@@ -13,7 +13,8 @@ public sealed partial class Gui
         var viewport = new Rect(at, new Vector2(width, height));
         state.Offset = Math.Clamp(state.Offset, 0, Math.Max(0, state.ContentHeight - height));
         commands.Add(new(GuiDraw.Clip, viewport, default));
-        groups.Push(new Group(horizontal: false, at - new Vector2(0, state.Offset), -1) { Scroll = state, Viewport = viewport });
+        var origin = at - new Vector2(0, state.Offset);
+        groups.Push(new Group(horizontal: false, origin, -1) { Scroll = state, Viewport = viewport });
         return new GuiScope(this);
     }
 

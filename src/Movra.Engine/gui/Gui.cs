@@ -82,7 +82,7 @@ public sealed partial class Gui
     /// <summary>Empty room.</summary>
     public void Space(float pixels) => Place(new Vector2(pixels * Scale));
 
-    /// <summary>Stacks what follows downwards until the scope ends; with a box behind it, and taking the pointer.</summary>
+    /// <summary>Stacks what follows downwards until the scope ends, on a box, and taking the pointer.</summary>
     public GuiScope Column(bool box = false, bool blocks = false) => BeginGroup(horizontal: false, box, blocks);
 
     /// <summary>Places what follows side by side until the scope ends.</summary>

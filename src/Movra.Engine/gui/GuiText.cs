@@ -55,7 +55,8 @@ sealed class GuiText
             var units = new List<TextUnit>();
             MarkupReader.Read(text, rich, units);
             entry = new Entry();
-            entry.Layout.Arrange(units, new TextFormat { FontSize = size, LineHeight = LineHeight }, new(float.PositiveInfinity));
+            var format = new TextFormat { FontSize = size, LineHeight = LineHeight };
+            entry.Layout.Arrange(units, format, new(float.PositiveInfinity));
             entries.Add((text, size, rich), entry);
         }
         // Drawing comes after the pass that named the text, and keeps it for the next one too.

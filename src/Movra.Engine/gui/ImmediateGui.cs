@@ -2,7 +2,8 @@ namespace Movra.Engine;
 
 /// <summary>
 /// Draws an immediate GUI over its node, which should fill the screen. In each frame's late update it runs
-/// <see cref="OnGui"/>, which calls the controls of <see cref="Gui"/>; what that pass asked for is drawn until the next.
+/// <see cref="OnGui"/>, which calls the controls of <see cref="Gui"/>; what that pass asked for is drawn until the
+/// next.
 /// It takes the pointer only where the last pass placed a control or a blocking group.
 /// </summary>
 public sealed class ImmediateGui : Graphic, IKeyboardFocus
@@ -97,7 +98,8 @@ public sealed class ImmediateGui : Graphic, IKeyboardFocus
             switch (command.Kind)
             {
                 case GuiDraw.Fill:
-                    canvas.DrawRoundRect(rect, gui.Skin.Corner * gui.Scale, gui.Skin.Corner * gui.Scale, painter.Fill(command.Color));
+                    float corner = gui.Skin.Corner * gui.Scale;
+                    canvas.DrawRoundRect(rect, corner, corner, painter.Fill(command.Color));
                     break;
                 case GuiDraw.Outline:
                     canvas.DrawRect(rect, painter.Stroke(command.Color, Math.Max(1, gui.Scale)));
@@ -166,7 +168,7 @@ public sealed class ImmediateGui : Graphic, IKeyboardFocus
         return false;
     }
 
-    /// <summary>What two rectangles share; empty, at the corner where it would begin, when they share nothing.</summary>
+    /// <summary>What two rectangles share; empty, where it would begin, when they share nothing.</summary>
     static Rect Intersection(Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);

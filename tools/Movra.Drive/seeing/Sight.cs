@@ -19,7 +19,8 @@ static class Sight
         where label.Opacity * label.Color.A > FaintestAlpha && VisiblePart(label.Node) is not null
         select label;
 
-    public static IEnumerable<string> Texts() => Labels().Select(label => label.PlainText).Concat(GuiTexts().Select(text => text.Text));
+    public static IEnumerable<string> Texts() =>
+        Labels().Select(label => label.PlainText).Concat(GuiTexts().Select(text => text.Text));
 
     public static bool Shows(string text) => Labels(text).Any() || GuiTexts(text).Any();
 

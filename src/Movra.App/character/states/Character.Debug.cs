@@ -8,7 +8,9 @@ public sealed partial class Character
 
     const int LevelCount = RelationInfo.Relation.Level.Max + 1;
 
-    /// <summary>The level that "&lt;&lt;" (-1) or "&gt;&gt;" (+1) selects, round from 0 to the highest and back.</summary>
+    /// <summary>
+    /// The level that "&lt;&lt;" (-1) or "&gt;&gt;" (+1) selects, round from 0 to the highest and back.
+    /// </summary>
     public static int SteppedLevel(int level, int step) => ((level + step) % LevelCount + LevelCount) % LevelCount;
 
     public void DebugRelation()

@@ -48,6 +48,10 @@ sealed class DebugAtlasInfo() : DebugBase("Atlas")
                 lines[paths.GetValueOrDefault(sprite) ?? MadeAtRunTime] = sprite.PixelBytes;
             }
         }
-        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => line.Value > 0 ? string.Create(CultureInfo.InvariantCulture, $"{line.Key}{NoPack} {line.Value / 1024.0:0.0}KB") : line.Key + NoPack)];
+        return lines.Count == 0 ? ["(none)"] : [.. lines.Select(line => Line(line.Key, line.Value))];
     }
+
+    static string Line(string name, long bytes) => bytes > 0
+        ? string.Create(CultureInfo.InvariantCulture, $"{name}{NoPack} {bytes / 1024.0:0.0}KB")
+        : name + NoPack;
 }

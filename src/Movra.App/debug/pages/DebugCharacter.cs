@@ -27,16 +27,22 @@ sealed class DebugCharacter() : DebugBase("CharacterDebug")
     static bool Evolution()
     {
         int mustExp = DataBase.Instance.GetNowTalk().mustExp;
-        return Row("进化", ("Min", () => Chara.Relation = 0), ("直前", () => Chara.Relation = Math.Max(0, mustExp - 1)),
+        return Row("进化",
+            ("Min", () => Chara.Relation = 0),
+            ("直前", () => Chara.Relation = Math.Max(0, mustExp - 1)),
             ("Max", () => Chara.Relation = mustExp));
     }
 
     static bool Limit()
     {
         bool pressed = Scenes.Find<ReactionManager>() is { } manager
-            ? Row("限制", ("Min", () => User.ReactionLimit = 0), ("直前", () => User.ReactionLimit = manager.Limit - 1),
+            ? Row("限制",
+                ("Min", () => User.ReactionLimit = 0),
+                ("直前", () => User.ReactionLimit = manager.Limit - 1),
                 ("Max", () => User.ReactionLimit = manager.Limit))
-            : Row("限制", ("Min", () => User.ReactionLimit = 0), ("+1", () => User.ReactionLimit++),
+            : Row("限制",
+                ("Min", () => User.ReactionLimit = 0),
+                ("+1", () => User.ReactionLimit++),
                 ("Max", () => User.ReactionLimit = NoManagerLimit));
         if (pressed)
         {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Movra.App;
 
-/// <summary>Fills the year before today with weights, at random or falling toward today, for the weight graph.</summary>
+/// <summary>
+/// Fills the year before today with weights, at random or falling toward today, for the weight graph.
+/// </summary>
 sealed class DebugDietRecord() : DebugBase("Graph")
 {
     public const int Days = 365;
@@ -58,10 +60,10 @@ sealed class DebugDietRecord() : DebugBase("Graph")
     /// <exception cref="FormatException">A field is not a whole number, or the range is negative.</exception>
     public void Decrease(string minimum, string range)
     {
-        if (!int.TryParse(minimum, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int low)
-            || !int.TryParse(range, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int width) || width < 0)
+        if (!Whole(minimum, out int low) || !Whole(range, out int width) || width < 0)
         {
-            throw new FormatException($"The weights need a whole minimum and a range of 0 or more, not \"{minimum}\" and \"{range}\".");
+            throw new FormatException(
+                $"The weights need a whole minimum and a range of 0 or more, not \"{minimum}\" and \"{range}\".");
         }
         (min, dif, max) = (low, width, low + width);
         Fill(Weights, DateTimeEx.Today, () =>
@@ -76,6 +78,9 @@ sealed class DebugDietRecord() : DebugBase("Graph")
             return weight;
         });
     }
+
+    static bool Whole(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 
     /// <summary>Gives each of the days before <paramref name="today"/> a weight, yesterday first.</summary>
     public static void Fill(DietData.DietRecord record, DateTime today, Func<int> weight)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Movra.App;
 
-/// <summary>The last hundred messages of the log, collected from the overlay's start, even while the page is off.</summary>
+/// <summary>
+/// The last hundred messages of the log, collected from the overlay's start, even while the page is off.
+/// </summary>
 sealed class DebugLog : DebugBase
 {
     public const int MaxEntries = 100;

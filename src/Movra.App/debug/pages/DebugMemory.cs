@@ -12,12 +12,13 @@ sealed class DebugMemory() : DebugBase("Memory")
 
     public override void OnGUI()
     {
-        var heap = GC.GetGCMemoryInfo();
+        long heap = GC.GetTotalMemory(false);
         using var process = Process.GetCurrentProcess();
+        long resident = process.WorkingSet64;
         ShowTextBox(
         [
-            Line("HEAP :{0:00.0}/{1:00.0}MB", GC.GetTotalMemory(false), Math.Max(heap.TotalCommittedBytes, GC.GetTotalMemory(false))),
-            Line("TOTAL:{0:00.0}/{1:00.0}MB", process.WorkingSet64, Math.Max(process.PeakWorkingSet64, process.WorkingSet64)),
+            Line("HEAP :{0:00.0}/{1:00.0}MB", heap, Math.Max(GC.GetGCMemoryInfo().TotalCommittedBytes, heap)),
+            Line("TOTAL:{0:00.0}/{1:00.0}MB", resident, Math.Max(process.PeakWorkingSet64, resident)),
         ]);
     }
 

@@ -19,18 +19,23 @@ sealed class DebugTime : DebugBase
         : base("Time")
     {
         var now = DateTimeEx.Now;
-        (year, month, day, hour, minute) = (Text(now.Year), Text(now.Month), Text(now.Day), Text(now.Hour), Text(now.Minute));
+        (year, month, day) = (Text(now.Year), Text(now.Month), Text(now.Day));
+        (hour, minute) = (Text(now.Hour), Text(now.Minute));
     }
 
-    /// <summary>The moment that the fields name, in the computer's year; null when a field is not a whole number.</summary>
+    /// <summary>
+    /// The moment that the fields name, in the computer's year; null when a field is not a whole number.
+    /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">The month has no such day.</exception>
     public static DateTime? Parse(int year, string month, string day, string hour, string minute)
     {
-        if (!Whole(month, out int m) || !Whole(day, out int d) || !Whole(hour, out int h) || !Whole(minute, out int min))
+        if (!Whole(month, out int m) || !Whole(day, out int d) || !Whole(hour, out int h)
+            || !Whole(minute, out int min))
         {
             return null;
         }
-        return new DateTime(year, Math.Clamp(m, 1, 12), Math.Clamp(d, 1, 31), Math.Clamp(h, 0, 23), Math.Clamp(min, 0, 59), 0);
+        return new DateTime(
+            year, Math.Clamp(m, 1, 12), Math.Clamp(d, 1, 31), Math.Clamp(h, 0, 23), Math.Clamp(min, 0, 59), 0);
     }
 
     public override void OnGUI()

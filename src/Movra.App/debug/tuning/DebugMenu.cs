@@ -46,7 +46,10 @@ public sealed class DebugMenu : Component
     Slider[] Sliders => [GyroXMax, GyroXMid, GyroYMax, GyroYMid, GyroAMax, GyroAMid, GyroTime1, GyroTime2];
 
     Label[] Labels =>
-        [GyroXMaxText, GyroXMidText, GyroYMaxText, GyroYMidText, GyroAMaxText, GyroAMidText, GyroTime1Text, GyroTime2Text];
+    [
+        GyroXMaxText, GyroXMidText, GyroYMaxText, GyroYMidText, GyroAMaxText, GyroAMidText, GyroTime1Text,
+        GyroTime2Text,
+    ];
 
     /// <summary>
     /// Copies every slider into its constant, and shows each value after its caption, to the seven digits that a float

@@ -21,7 +21,8 @@ static class DebugMenuLayout
             sliders[i] = Ui.Slider(SliderNames[i], 0, range.Max, range.Interval).Grow()));
 
         var panel = Ui.Sheet("DebugMenu").Hidden().With(
-            Ui.Row("Title", Space.M).With(Ui.Heading("倾斜与对话"), Ui.Spacer(), Ui.SmallButton("Close", "关闭").As(out var close)));
+            Ui.Row("Title", Space.M).With(
+                Ui.Heading("倾斜与对话"), Ui.Spacer(), Ui.SmallButton("Close", "关闭").As(out var close)));
         panel.With(rows);
         panel.With(
             Ui.Row("Shake", Space.M).With(

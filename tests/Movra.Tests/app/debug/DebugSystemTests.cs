@@ -77,7 +77,8 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
     [InlineData(LogKind.Exception, "x", "", "<color=#ff00ffff>[ex]x\n</color>")]
     [InlineData(LogKind.Info, "<size=99>i", "ignored", "[i]\\<size=99>i\n")]
     [InlineData(LogKind.Missing, "Missing art", "", "Missing art\n")]
-    public void AnEntryIsColouredByItsKindAndShowsItsTextAsItIs(LogKind kind, string message, string trace, string entry)
+    public void AnEntryIsColouredByItsKindAndShowsItsTextAsItIs(
+        LogKind kind, string message, string trace, string entry)
     {
         string escaped = entry.Replace("\\<", RichText.Escape("<"));
         Assert.Equal(escaped, DebugLog.Format(new LogEntry(kind, message, trace)));
@@ -98,7 +99,8 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
         graph.Decrease("35", "0");
         var weights = SaveSystem.Instance.DietData.WeightReco;
         var yesterday = DateTimeEx.Today.AddDays(-1);
-        float WeightOn(int daysBack) => weights.GetRecord(DietData.DietRecord.DateTimeToKey(yesterday.AddDays(-daysBack)))!.value;
+        float WeightOn(int daysBack) =>
+            weights.GetRecord(DietData.DietRecord.DateTimeToKey(yesterday.AddDays(-daysBack)))!.value;
         Assert.Equal([35, 35, 35, 35, 36, 36], Enumerable.Range(0, 6).Select(WeightOn));
         Assert.Null(weights.GetRecord(DietData.DietRecord.DateTimeToKey(DateTimeEx.Today)));
         Assert.Equal(DebugDietRecord.Days, weights.Count);
@@ -120,7 +122,11 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
     {
         var coin = Sprite.Load("icons/coin")!;
         var back = Sprite.Load("icons/back")!;
-        var paths = new Dictionary<Sprite, string>(ReferenceEqualityComparer.Instance) { [coin] = "icons/coin", [back] = "icons/back" };
+        var paths = new Dictionary<Sprite, string>(ReferenceEqualityComparer.Instance)
+        {
+            [coin] = "icons/coin",
+            [back] = "icons/back",
+        };
         Image[] images = [new() { Sprite = coin }, new() { Sprite = back }, new() { Sprite = coin }, new()];
         Assert.Equal(["icons/back[NoPack]", "icons/coin[NoPack]"], DebugAtlasInfo.List(images, paths));
         Assert.Equal(["(none)"], DebugAtlasInfo.List([], paths));
@@ -148,7 +154,8 @@ public sealed class DebugSystemOffTests : AppTest
     [Fact]
     public void WithoutTheFlagPagesCanBeAddedButNothingShows()
     {
-        DebugSystem.Instance.AddDebug(new DebugFunc("Relation", () => throw new InvalidOperationException()) { enable = true });
+        var failing = new DebugFunc("Relation", () => throw new InvalidOperationException()) { enable = true };
+        DebugSystem.Instance.AddDebug(failing);
         Press(Key.D);
         Step();
         Assert.False(DebugSystem.Instance.isShowSettings);

@@ -88,7 +88,7 @@ public sealed class GuiTests : WorldTest
                 pass.Label("a");
             }
             pass.Label("b");
-            rects.AddRange(pass.Commands.Where(command => command.Kind == GuiDraw.Text).Select(command => command.Rect));
+            rects.AddRange(from command in pass.Commands where command.Kind == GuiDraw.Text select command.Rect);
             rects.Insert(0, pass.Commands[0].Rect);
         };
         Step(2);
