@@ -3,8 +3,6 @@ namespace Movra.App;
 /// <summary>Loads Zoh's talks and motions again, for trying out a changed talk file in a running application.</summary>
 public sealed class TalkDebugController : Component
 {
-    public const string DietTalkFile = "zoh-diet";
-
     public required CharacterLoader Loader { get; init; }
 
     public required TalkManager TalkManager { get; init; }
@@ -33,7 +31,7 @@ public sealed class TalkDebugController : Component
     public void ResetDiet()
     {
         ReloadAnimation();
-        TalkManager.InitExe([DietTalkFile], personality: true);
+        TalkManager.InitExe([DietScene.TalkFile], personality: true);
     }
 
     void ReloadAnimation()
