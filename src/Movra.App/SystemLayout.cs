@@ -21,7 +21,8 @@ static class SystemLayout
         TutorialDialogLayout.Service(),
         Service(new AdsSystem()),
         AlarmDialogLayout.Service(),
-        Service(new InputSystem()));
+        Service(new InputSystem()),
+        Service(new DebugSystem()));
 
     // The node is named after its service, because the device calls back by object name.
     static Node Service(Component service) => new Node(service.GetType().Name).Fill().Having(service);

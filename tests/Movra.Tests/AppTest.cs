@@ -7,10 +7,11 @@ public abstract class AppTest : WorldTest
 {
     protected const string EmptyScene = "Empty";
 
-    protected AppTest()
+    /// <param name="debug">Whether the debug tools are on, as with <c>--debug</c>.</param>
+    protected AppTest(bool debug = false)
     {
         Scenes.Register(EmptyScene, () => new Node(EmptyScene).Having(new SceneBase()));
-        MovraApp.Start(EmptyScene);
+        MovraApp.Start(EmptyScene, debug);
         FinishLoading();
     }
 

@@ -14,6 +14,7 @@ static class HomeLayout
         var highTouch = HighTouchBarLayout.Build(home, alarm);
         var character = HomeCharacterLayout.Build(home, growth, alarm, highTouch);
         growth.Relation.onEvolution += character.OnEvolution;
+        DebugMenuLayout.Build(home, character);
 
         // The concierge, the study bar and the daily rewards.
 

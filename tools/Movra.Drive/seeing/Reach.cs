@@ -14,8 +14,9 @@ static class Reach
     public static Vector2? Locate(Target target)
     {
         var nodes = Candidates(target);
-        return target is Target.Text
-            ? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered)
+        return target is Target.Text text
+            ? OnGui(text.Shown, whole: true) ?? FirstPlace(nodes, IsOnItsControl) ?? FirstPlace(nodes, IsUncovered)
+                ?? OnGui(text.Shown, whole: false)
             : nodes.Select(Locate).FirstOrDefault(place => place is not null);
     }
 
@@ -33,6 +34,12 @@ static class Reach
 
         return $"{target} is there, but a press on {node} hits {Hits.At(part.Center)?.ToString() ?? "nothing"}.";
     }
+
+    /// <summary>The middle of a text that an immediate GUI, which lies over the application, shows.</summary>
+    static Vector2? OnGui(string text, bool whole) => Sight.GuiTexts(text)
+        .Where(shown => !whole || shown.Text.Trim() == text)
+        .Select(shown => (Vector2?)shown.Area.Center)
+        .FirstOrDefault();
 
     static List<Node> Candidates(Target target)
     {

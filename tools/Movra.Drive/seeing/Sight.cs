@@ -19,9 +19,18 @@ static class Sight
         where label.Opacity * label.Color.A > FaintestAlpha && VisiblePart(label.Node) is not null
         select label;
 
-    public static IEnumerable<string> Texts() => Labels().Select(label => label.PlainText);
+    public static IEnumerable<string> Texts() =>
+        Labels().Select(label => label.PlainText).Concat(GuiTexts().Select(text => text.Text));
 
-    public static bool Shows(string text) => Labels(text).Any();
+    public static bool Shows(string text) => Labels(text).Any() || GuiTexts(text).Any();
+
+    /// <summary>What the immediate GUIs, such as the debug overlay, show.</summary>
+    public static IEnumerable<(string Text, Rect Area)> GuiTexts(string containing = "") =>
+        from gui in Scenes.FindAll<ImmediateGui>()
+        where gui.IsRunning && VisiblePart(gui.Node) is not null
+        from shown in gui.Shown
+        where shown.Text.Contains(containing)
+        select shown;
 
     /// <summary>What clips and the screen's edges leave of a node; null if nothing, or if it is faded out.</summary>
     public static Rect? VisiblePart(Node node)

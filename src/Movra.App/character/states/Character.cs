@@ -59,6 +59,7 @@ public sealed partial class Character : Component
 
         // This holds back the reactions below, which greet the user as they are created and so need the talks.
         Node.Active = false;
+        AddDebugPage();
         Loader.OnLoad(CharacterLoader.Mode.GameScene);
         LoadSystem.Instance.AddLoadEndCallBack(OnLoadEnd, LoadEndPriority);
     }
@@ -69,6 +70,7 @@ public sealed partial class Character : Component
     {
         InputSystem.SetEnable(true);
         DeviceSystem.SetSleep(true);
+        RemoveDebugPage();
     }
 
     void OnLoadEnd()

@@ -5,7 +5,7 @@ namespace Movra.App;
 /// <summary>
 /// The shop: products by tab, tried on Zoh before they are bought for coins or tickets; the closet level rises here.
 /// </summary>
-public sealed class ShopScene : SceneBase
+public sealed partial class ShopScene : SceneBase
 {
     public const ProductInfo.Types.Category StartType = ProductInfo.Types.Category.Clothes;
     const string RequestStoreInfo = nameof(RequestStoreInfo);
@@ -51,6 +51,7 @@ public sealed class ShopScene : SceneBase
         {
             TutorialSystem.Instance.PlayTutorialEx(TutoEx.ShopDiet);
         }
+        AddDebugPage();
     }
 
     /// <summary>The buy button.</summary>
@@ -99,6 +100,7 @@ public sealed class ShopScene : SceneBase
     // A skin that was only tried on goes with the shop.
     protected override void OnDestroy()
     {
+        RemoveDebugPage();
         if (SaveSystem.InstanceOrNull is { } save && save.SaveData.UserData.SkinId != SkinSystem.Instance.NowId)
         {
             LoadSystem.Instance.AddLoadJob(new LoadFuncData(() => SkinSystem.Instance.ChangeSkin(save.SaveData.UserData.SkinId)));
