@@ -3,7 +3,7 @@ namespace Movra.App;
 /// <summary>The three share dialogs: texts, the screenshot's preview or today's reward, and a button per network.</summary>
 public static class ShareDialogLayout
 {
-    const float PreviewWidth = 360;
+    const float PreviewWidth = 220;
 
     static readonly (string Name, string Text, Action<ShareDialogUI> Share)[] Networks =
     [
