@@ -10,15 +10,17 @@ static class ReminiscenceLayout
         var zoh = CharacterLayout.Stage(Framing.Home);
         var talk = TalkLayout.Build(zoh, music);
         var title = Ui.Heading().Toned(Tone.OnFill);
-        var fade = Ui.Surface("Fade", Tone.Ink).Fill();
+        var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
         root.With(
             Ui.NightSky("Night").Fill(),
             zoh,
-            Ui.Row("Title", Space.M, new Insets(Space.L, Sizes.Header + Space.L, Space.L, 0)).DockTop()
-                .With(Ui.Icon("book", Sizes.Icon, Tone.OnFill), title),
             talk,
-            fade);
-        root.Add(new ReminiscenceScene { Zoh = zoh, Talk = talk, Fade = fade, Title = title, SoundBgm = music });
+            fade,
+            Ui.Row("Title", Space.M, new Insets(Space.L, Sizes.Header + Space.M, Space.L, 0)).DockTop().With(
+                Ui.BackButton().WithBackKey().As(out var back), Ui.Icon("book", Sizes.Icon, Tone.OnFill), title));
+        var scene = root.Add(
+            new ReminiscenceScene { Zoh = zoh, Talk = talk, Fade = fade, Title = title, SoundBgm = music });
+        back.OnClick(scene.Leave);
         return root;
     }
 }

@@ -63,15 +63,20 @@ public sealed class ReminiscenceScene : SceneBase
         SceneSystem.Instance.Load(SceneName.Album);
     }
 
-    protected override void OnUpdate()
+    /// <summary>The back button, and the back key through it: at once, from any state.</summary>
+    public void Leave()
     {
-        if (Now != State.End && InputSystem.GetEscapeDown() && Input.TakeBack())
+        if (Now == State.End)
         {
-            SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
-            Talk.Stop();
-            OnBack();
             return;
         }
+        SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
+        Talk.Stop();
+        OnBack();
+    }
+
+    protected override void OnUpdate()
+    {
         switch (Now)
         {
             case State.WaitLoadFade when Advance(WaitFadeInTimeSec):
