@@ -13,10 +13,10 @@ public sealed class PhotoIOSystem : Singleton<PhotoIOSystem>
     public const string DirectoryName = "/Photo/";
     public const int MaxPhoto = 300;
 
-    const string RequestTitle = "没有获得访问\n内存的权限。";
-    const string RequestText = "在手机保存照片\n需要获得访问内存的权限。";
+    public const string RequestTitle = "没有获得访问\n内存的权限。";
+    public const string RequestText = "在手机保存照片\n需要获得访问内存的权限。";
     const string DeniedTitle = "没有获得访问\n内存的权限";
-    const string DeniedText = "在手机保存照片\n需要获得访问内存的权限。\n请在手机的设置里\n将“Movra”应用程序\n设置为允许访问内存。";
+    public const string DeniedText = "在手机保存照片\n需要获得访问内存的权限。\n请在手机的设置里\n将“Movra”应用程序\n设置为允许访问内存。";
     const string PublicCopyFailed = "照片保存失败";
 
     static SaveData Save => SaveSystem.Instance.SaveData;

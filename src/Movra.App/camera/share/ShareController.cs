@@ -10,9 +10,6 @@ public sealed class ShareController : Component
 {
     const string CaptureFailed = "截屏失败";
     const string SaveFailed = "截屏\n保存失败";
-    const string RequestTitle = "没有获得访问\n内存的权限。";
-    const string RequestText = "在手机保存照片\n需要获得访问内存的权限。";
-    const string DeniedText = "在手机保存照片\n需要获得访问内存的权限。\n请在手机的设置里\n将“Movra”应用程序\n设置为允许访问内存。";
 
     bool isBusy;
 
@@ -87,9 +84,9 @@ public sealed class ShareController : Component
             yield break;
         }
         if (PermissionCheckSystem.Instance.CheckPermission(
-            PermissionType.WriteExternalStorage, RequestTitle, RequestText) == PermissionState.Denied)
+            PermissionType.WriteExternalStorage, PhotoIOSystem.RequestTitle, PhotoIOSystem.RequestText) == PermissionState.Denied)
         {
-            PopupMessageSystem.Instance.PopupMessage(RequestTitle, DeniedText);
+            PopupMessageSystem.Instance.PopupMessage(PhotoIOSystem.RequestTitle, PhotoIOSystem.DeniedText);
             isBusy = false;
             yield break;
         }
