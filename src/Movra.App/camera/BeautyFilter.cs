@@ -63,6 +63,11 @@ public sealed class BeautyFilter : Graphic
 
     public bool IsDisabled { get; set; }
 
+    // The filtered picture, made again only when the camera delivers a new one or a value changes.
+    SKImage? filtered;
+    // A picture made on the graphics card cannot be drawn on the processor's canvas of a capture, nor the reverse.
+    (SKImage Source, object? Context, SKRect Part, bool Mirrored, float Gamma, bool Disabled, Color Add) made;
+
     protected override void OnDraw(Painter painter)
     {
         if (Sprite is not { } sprite || sprite.Size.X <= 0 || sprite.Size.Y <= 0)
@@ -70,11 +75,27 @@ public sealed class BeautyFilter : Graphic
             return;
         }
         var image = sprite.ImageAt(1);
-        var bounds = painter.Bounds;
+        var key = (image, (object?)painter.Canvas.Context, Part, IsMirrored, Gamma, IsDisabled, Color);
+        if (filtered is null || made != key)
+        {
+            filtered?.Dispose();
+            filtered = Filter(painter.Canvas, image);
+            made = key;
+        }
+        painter.Canvas.DrawImage(
+            filtered, painter.Bounds, new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
+    }
+
+    protected override void OnDestroy() => filtered?.Dispose();
+
+    // Filters at the picture's own resolution, on the graphics card when the screen is drawn on one.
+    SKImage Filter(SKCanvas screen, SKImage image)
+    {
         var pixels = new SKRect(
             Part.Left * image.Width, Part.Top * image.Height, Part.Right * image.Width, Part.Bottom * image.Height);
-        var fit = SKMatrix.CreateScaleTranslation(
-            pixels.Width / bounds.Width, pixels.Height / bounds.Height, pixels.Left, pixels.Top);
+        var size = new SKSizeI(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height));
+        var bounds = SKRect.Create(size.Width, size.Height);
+        var fit = SKMatrix.CreateTranslation(pixels.Left, pixels.Top);
         if (IsMirrored)
         {
             fit = SKMatrix.Concat(fit, new SKMatrix(-1, 0, bounds.Width, 0, 1, 0, 0, 0, 1));
@@ -94,9 +115,11 @@ public sealed class BeautyFilter : Graphic
         };
         using var children = new SKRuntimeEffectChildren(Effect.Value) { ["image"] = picture };
         using var shader = Effect.Value.ToShader(uniforms, children);
-        var paint = painter.Fill(Color.White);
-        paint.Shader = shader;
-        painter.Canvas.DrawRect(bounds, paint);
-        paint.Shader = null;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (screen.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : null)
+            ?? SKSurface.Create(info);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawRect(bounds, paint);
+        return surface.Snapshot();
     }
 }
