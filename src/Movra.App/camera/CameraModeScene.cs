@@ -216,9 +216,10 @@ public sealed class CameraModeScene : SceneBase
         PlayShutterSoundSystem.Instance.PlayShutterSound();
         yield return Wait.EndOfFrame;
 
-        BG.StopCamera();
+        // Read before the camera stops, since a stopped camera here shows nothing more, not its last picture.
         PhotoTexture?.Dispose();
         PhotoTexture = CaptureSquare();
+        BG.StopCamera();
         Flush.Init();
         BG.OverrideTexture(PhotoTexture);
         Character.DeactivateCharacter();
