@@ -155,6 +155,8 @@ public sealed class CameraModeScene : SceneBase
 
     public void CancelSavePhoto() => EndTakingPhoto();
 
+    protected override void OnQuit() => PlayShutterSoundSystem.Instance.ReleaseResource();
+
     protected override void OnUpdate()
     {
         if (!SelfTimerActive)

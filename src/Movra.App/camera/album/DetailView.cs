@@ -67,6 +67,7 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
         WriteDate();
         Content.Shift = Vector2.Zero;
         shift = Shift.None;
+        Zoom(cell);
         IsOpen = true;
         Scene.IsOpen = false;
     }
@@ -101,6 +102,20 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
             LineUp.DeleteItem(cell);
         }
         Close();
+    }
+
+    /// <summary>The photo grows out of its cell to fill the screen.</summary>
+    void Zoom(PhotoItem cell)
+    {
+        const float Seconds = 0.25f;
+        float start = Math.Clamp(cell.Node.ScreenRect.Width / Math.Max(1, Node.ScreenRect.Width), 0.1f, 1);
+        Content.Scale = new Vector2(start);
+        Node.Alpha = 0;
+        Node.Tween(0, 1, Seconds, t =>
+        {
+            Content.Scale = new Vector2(start + (1 - start) * t);
+            Node.Alpha = Math.Min(1, t * 2);
+        });
     }
 
     void Close()
