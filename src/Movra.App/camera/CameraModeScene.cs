@@ -186,30 +186,32 @@ public sealed class CameraModeScene : SceneBase
     }
 
     /// <summary>The clip that a tick of the countdown plays, if any.</summary>
-    public string? CountdownVoice(int remaining)
+    string? CountdownVoice(int remaining)
     {
-        int level = Save.CharacterData.RelationLevel;
-        if (level < 6 || timerLength != 3)
+        var data = Save.CharacterData;
+        string? clip = CountdownVoice(data.RelationLevel, data.Personality, timerLength, remaining, elapsedSecond, saidCheeseFlag);
+        saidCheeseFlag |= clip?.EndsWith(SayCheeseVoiceIndex, StringComparison.Ordinal) == true;
+        return clip;
+    }
+
+    /// <summary>
+    /// Until the sixth level he counts every second, in the factory's voice for the first two; from then on a
+    /// three-second timer gets a say-cheese of his personality instead, once, after its own pause.
+    /// </summary>
+    public static string? CountdownVoice(
+        int level, int personality, int timer, int remaining, float elapsed, bool saidCheese)
+    {
+        if (level < 6 || timer != 3)
         {
-            string set = level < 2 ? RoboVoiceIndex : HumanVoiceIndex;
-            return $"s_{set}_{SelfTimerVoiceIndex}_{remaining}";
+            return $"s_{(level < 2 ? RoboVoiceIndex : HumanVoiceIndex)}_{SelfTimerVoiceIndex}_{remaining}";
         }
-        if (saidCheeseFlag)
-        {
-            return null;
-        }
-        var (set2, delay) = Save.CharacterData.Personality switch
+        var (set, delay) = personality switch
         {
             1 => (ServantVoiceIndex, 0f),
             2 => (YandereVoiceIndex, 1f),
             _ => (NormalVoiceIndex, 0.6f),
         };
-        if (elapsedSecond <= delay)
-        {
-            return null;
-        }
-        saidCheeseFlag = true;
-        return $"s_{set2}_{SayCheeseVoiceIndex}";
+        return saidCheese || elapsed <= delay ? null : $"s_{set}_{SayCheeseVoiceIndex}";
     }
 
     IEnumerable<Wait> StartTakingPhoto()

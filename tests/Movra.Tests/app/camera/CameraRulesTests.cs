@@ -78,4 +78,19 @@ public sealed class CameraRulesTests : WorldTest
     [InlineData("a", null, "a")]
     public void TagsGoEachOnALineBelowTheText(string text, string[]? tags, string posted) =>
         Assert.Equal(posted, SNSSystem.CombineHashTags(text, tags));
+
+    [Theory]
+    [InlineData(0, 0, 10, 10, 0.1f, false, "s_0_111_10")]
+    [InlineData(1, 0, 3, 2, 1.1f, false, "s_0_111_2")]
+    [InlineData(4, 0, 10, 1, 9.1f, false, "s_3_111_1")]
+    [InlineData(8, 0, 10, 7, 3.1f, false, "s_3_111_7")]
+    [InlineData(8, 1, 3, 3, 0.02f, false, "s_12_112")]
+    [InlineData(8, 0, 3, 3, 0.02f, false, null)]
+    [InlineData(8, 0, 3, 2, 1.02f, false, "s_7_112")]
+    [InlineData(8, 2, 3, 2, 1.0f, false, null)]
+    [InlineData(8, 2, 3, 2, 1.02f, false, "s_13_112")]
+    [InlineData(8, 1, 3, 2, 1.02f, true, null)]
+    public void TheCountdownSpeaksByLevelTimerAndPersonality(
+        int level, int personality, int timer, int remaining, float elapsed, bool said, string? clip) =>
+        Assert.Equal(clip, CameraModeScene.CountdownVoice(level, personality, timer, remaining, elapsed, said));
 }
