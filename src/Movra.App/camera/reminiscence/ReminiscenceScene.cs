@@ -30,6 +30,8 @@ public sealed class ReminiscenceScene : SceneBase
 
     public required Label Title { get; init; }
 
+    public required GlitchEffect Glitch { get; init; }
+
     public State Now { get; private set; }
 
     /// <summary>The row chosen in the album; none when the scene was opened some other way.</summary>
@@ -71,6 +73,8 @@ public sealed class ReminiscenceScene : SceneBase
             return;
         }
         SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
+        Now = State.End;
+        Glitch.ErrorEffectStop();
         Talk.Stop();
         OnBack();
     }
@@ -136,18 +140,34 @@ public sealed class ReminiscenceScene : SceneBase
         var memory = CharaInfo.Talk.Identifier.Memory;
         if (!row.IsGlitch)
         {
-            Talk.Play(row.identifier, row.no, callBack: () => Enter(State.FadeOut));
+            Talk.Play(row.identifier, row.no, callBack: Then(() => Enter(State.FadeOut)));
             return;
         }
         // The failed update: the music stops once the first words are said, and the screen breaks up while the
         // last but one plays.
-        Talk.Play(memory, 1, callBack: () =>
+        Talk.Play(memory, 1, callBack: Then(() =>
         {
             SoundBgm?.Stop();
-            Talk.Play(memory, 3, callBack: () => Talk.Play(memory, 4, callBack: () =>
-                Talk.Play(memory, 5, callBack: () => Enter(State.FadeOut))));
-        });
+            Talk.Play(memory, 3, callBack: Then(() =>
+            {
+                Glitch.ErrorEffectPlay();
+                Talk.Play(memory, 4, callBack: Then(() =>
+                {
+                    Glitch.ErrorEffectStop();
+                    Talk.Play(memory, 5, callBack: Then(() => Enter(State.FadeOut)));
+                }));
+            }));
+        }));
     }
+
+    // A talk stopped by leaving still calls back; what would follow it is left undone.
+    Action Then(Action next) => () =>
+    {
+        if (Now != State.End)
+        {
+            next();
+        }
+    };
 
     void Show(float opacity) => Fade.Opacity = opacity;
 
