@@ -18,6 +18,10 @@ static class SceneList
         Scenes.Register(SceneName.Closet, ClosetLayout.Build);
         Scenes.Register(SceneName.Shop, ShopLayout.Build);
 
+        Scenes.Register(SceneName.CameraMode, CameraModeLayout.Build);
+        Scenes.Register(SceneName.Album, AlbumLayout.Build);
+        Scenes.Register(SceneName.Reminiscence, ReminiscenceLayout.Build);
+
         Scenes.Register(SceneName.Calendar, CalendarLayout.Build);
         Scenes.Register(SceneName.Memo, MemoLayout.Build);
         Scenes.Register(SceneName.Diet, DietLayout.Build);

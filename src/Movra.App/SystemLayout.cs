@@ -14,7 +14,7 @@ static class SystemLayout
 
         Service(new LoadSystem { FirstScreen = LoadingLayout.StartUp, Screen = LoadingLayout.BetweenScenes }),
         Service(new SceneSystem()),
-        DialogLayout.Service(),
+        ShareDialogLayout.Register(DialogLayout.Service()),
         HeaderLayout.Service(),
         Service(new BoundsSystem()),
         Service(new LocalizeSystem()),

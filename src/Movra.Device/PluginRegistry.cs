@@ -15,7 +15,10 @@ static class PluginRegistry
         [Package + "mediaplayer.MediaPlayer"] = _ => new MediaPlayerPlugin(),
         [Package + "notification.Notification"] = phone => new NotificationPlugin(phone),
         [Package + "permissioncheck.PermissionCheck"] = _ => new PermissionPlugin(),
+        [Package + "playshuttersound.PlayShutterSound"] = _ => new ShutterSoundPlugin(),
         [Package + "popupmessage.PopupMessage"] = phone => new PopupPlugin(phone),
+        [Package + "sharesdk.ShareSDK"] = phone => new OutboxPlugin(phone),
+        [Package + "sns.SNS"] = phone => new OutboxPlugin(phone),
         [Package + "vibrate.Vibrate"] = phone => new VibratePlugin(phone),
     };
 

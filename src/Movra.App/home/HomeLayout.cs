@@ -47,6 +47,8 @@ static class HomeLayout
         places.Background.With(background);
         places.Zoh.With(zoh, RoomLayout.FloorShade());
         places.Purse.With(ItemLayout.Purse());
+        places.Share.With(
+            ShareButtonLayout.Button(ShareRewardUtil.Category.Photo, ShareTexts.ShareTextCategory.Photo, places.Toggle));
         places.Talk.With(talk);
         root.With(places.BackToFront);
 

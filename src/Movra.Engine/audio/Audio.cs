@@ -31,6 +31,9 @@ public static class Audio
 
     internal static Mixer Mixer => World.Current.Service<Mixer>();
 
+    /// <summary>Plays a clip once among the effects, for a sound that belongs to no node, such as a phone's own.</summary>
+    public static Playback PlayOnce(AudioClip clip) => Mixer.Start(new Playback(clip));
+
     /// <summary>Loops a clip on the alarm channel until it is stopped, even while the world is paused.</summary>
     public static Playback PlayAlarm(AudioClip clip) =>
         Mixer.Start(new Playback(clip) { Loop = true, Group = Mixer.Alarm });

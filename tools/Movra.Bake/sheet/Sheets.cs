@@ -39,6 +39,21 @@ static class Sheets
         faces.Save(Path.Combine(Places.Sheets, "faces.jpg"));
     }
 
+    /// <summary>The pictures of the camera's lists: each pose down to his thighs, each face close up.</summary>
+    public static void Thumbnails()
+    {
+        const int Side = 232;
+        using var studio = new Studio();
+        string folder = Path.Combine(Places.Content, "art/camera");
+        Directory.CreateDirectory(folder);
+        foreach (var (name, clip) in Camera.Clips.Where(pair => pair.Key.StartsWith("Pose") || pair.Key.StartsWith("Face")))
+        {
+            var framing = name.StartsWith("Pose") ? new Framing(40, 1060) : new Framing(150, 540);
+            using var picture = studio.Photograph(clip, Height, framing, Side, Side);
+            File.WriteAllBytes(Path.Combine(folder, $"{name.ToLowerInvariant()}.png"), picture.EncodePng());
+        }
+    }
+
     /// <summary>What his everyday controllers cost a frame, dressed in his first clothes.</summary>
     public static void Cost()
     {

@@ -12,7 +12,8 @@ static class DietGraphLayout
     {
         var register = RegisterDialog(out var registerNode);
         var info = Info(register, memo, out var panel);
-        var screen = Ui.Screen("Graph", "体重图表", out var back).With(
+        var share = ShareButtonLayout.Button(ShareRewardUtil.Category.Diet, ShareTexts.ShareTextCategory.DietGraph);
+        var screen = Ui.Screen("Graph", "体重图表", out var back, share).With(
             Ui.Column("Content", Space.M, new Insets(Space.L, 0, Space.L, Space.L)).Grow().With(
                 Ui.Tabs("Scales", DietGraphPage.Windows.Select(window => window.Text)).As(out var tabs),
                 Ui.Card("ChartCard", Space.S).Padded(new Insets(Space.M, Space.M, Space.L, Space.M)).Grow().With(

@@ -19,6 +19,7 @@ static class DietMainLayout
         var changeTile = Tile("Change", Ui.Caption("与上次相比"), change);
         var page = new Node("Main").Fill().With(
             Ui.TitleBar(Ui.Title("减肥模式"), Ui.BackButton().WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey().As(out var back),
+                ShareButtonLayout.Button(ShareRewardUtil.Category.Diet, ShareTexts.ShareTextCategory.Diet),
                 Ui.RoundButton("Help", "help").WithSound().As(out var help)).DockTop(),
             Ui.Card("Figures", Space.S).DockBottom(TalkLayout.UsualBottom, Space.L).With(
                 Ui.Row("Day", Space.S).With(

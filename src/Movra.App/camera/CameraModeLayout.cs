@@ -1,0 +1,193 @@
+namespace Movra.App;
+
+/// <summary>
+/// The scene "CameraMode", back to front: the camera's picture, Zoh, the flash, then the controls for shooting or
+/// for keeping the photo. The picture is a square in the middle of the screen, the part that a photo holds.
+/// </summary>
+static class CameraModeLayout
+{
+    const float Cell = 116;
+    const float ShutterSize = 132;
+    const float ListHeight = Cell + 2 * Space.M;
+    const float FooterHeight = ShutterSize + Space.M + Space.XL;
+
+    /// <summary>What lies above and below the square that a photo holds.</summary>
+    const float Band = (Screen.CanvasHeight - Screen.CanvasWidth) / 2f;
+
+    public static Node Build()
+    {
+        var root = Canvas.Create(SceneName.CameraMode);
+
+        var picture = new Node("CameraBG").Sized(Screen.CanvasWidth).At(Anchor.Center).Untouchable()
+            .Add(new BeautyFilter());
+        var zoh = CharacterLayout.Stage(Framing.Home);
+        var flash = Ui.Surface("Flash", Tone.OnFill).Fill().Untouchable().Hidden();
+
+        var beauty = Ui.Slider("Beauty").Grow();
+        var modes = ModeButtons(out var adjust, out var look, out var pose, out var face, out var poseNew, out var faceNew);
+        var poses = List("PoseList", MotionItem.Poses, isFace: false, poseNew, out var poseCells);
+        var faces = List("FaceList", MotionItem.Faces, isFace: true, faceNew, out var faceCells);
+        var timer = TimerLayout(out var timerButton);
+        var footer = Ui.Surface("DefaultFooter", Tone.Ink)
+            .AsRow(Space.XL, new Insets(Space.L, Space.M, Space.L, Space.XL), justify: Align.Center)
+            .Tall(FooterHeight).DockBottom().With(
+                Ui.RoundButton("Album", "album", size: 88).WithSound().As(out var album),
+                Shutter().As(out var shutter),
+                timer);
+        var selfTimerText = Ui.Text("", 160, Tone.OnFill, bold: true).Named("Seconds");
+        var selfTimerFooter = Ui.Column("SelfTimerFooter", Space.M, new Insets(0, 0, 0, Space.XL), Align.Center)
+            .DockBottom().Hidden().With(
+                selfTimerText,
+                Ui.SecondaryButton("Stop", "取消", "close").WithSound(SoundInfo.SeTag.MenuCancel).As(out var stop));
+
+        var shooting = new Node("ShootingUI").Fill().With(
+            Ui.Row("Top", Space.M, new Insets(Space.L, Sizes.Header + Space.M, Space.L, 0)).DockTop().With(
+                Ui.BackButton().WithBackKey().As(out var back),
+                Ui.Spacer(),
+                Ui.RoundButton("SwitchCamera", "camera-flip").WithSound().As(out var switchCamera)),
+            Ui.Surface("AboveSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
+            Ui.Surface("BelowSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
+            modes.At(Anchor.Right, Space.L, 60),
+            Ui.Row("BeautyBar", Space.M, Insets.Symmetric(Space.L, Space.S)).DockBottom(FooterHeight)
+                .With(Ui.Icon("sparkle", Sizes.Icon, Tone.OnFill), beauty, Ui.Strong("美颜").Toned(Tone.OnFill))
+                .As(out var beautyBar),
+            poses.Node.DockBottom(FooterHeight - ListHeight),
+            faces.Node.DockBottom(FooterHeight - ListHeight),
+            footer,
+            selfTimerFooter);
+
+        var saveCheck = Ui.Footer("SaveCheckUI").DockBottom().Hidden().With(
+            Ui.SecondaryButton("Discard", "不保存").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey().As(out var discard)
+                .Grow(),
+            Ui.PrimaryButton("Save", "保存", "download").WithSound().As(out var save).Grow());
+
+        var touch = new Node("Touch").Fill().Having(new HitArea());
+        root.With(Ui.Surface("Ground", Tone.Ink).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
+
+        var bg = root.Add(new CameraModeBG { RawImage = picture, BeautyLevelSlider = beauty });
+        var character = touch.Add(new CameraModeCharacter
+        {
+            Stage = zoh,
+            Adjust = root.Add(new CameraModeCharacterAdjust { ModelParent = zoh.Node }),
+            LookAt = root.Add(new CameraModeCharacterLookAt { LookCenter = zoh.LookCenter }),
+            PoseList = poses,
+            FaceList = faces,
+        });
+        poses.Character = faces.Character = character;
+        beautyBar.Add(new BeautyBar { Lists = [poses.Node, faces.Node] });
+        Wire(poses, poseCells);
+        Wire(faces, faceCells);
+        WireModes(character, adjust, look, pose, face);
+
+        var scene = root.Add(new CameraModeScene
+        {
+            Zoh = zoh,
+            Character = character,
+            BG = bg,
+            Flush = flash.Node.Add(new FlushEffect { Image = flash }),
+            Timer = timerButton,
+            ShootingUI = shooting,
+            SaveCheckUI = saveCheck,
+            DefaultFooter = footer,
+            SelfTimerFooter = selfTimerFooter,
+            SelfTimerText = selfTimerText,
+            Voice = root.Add(new AudioSource { Group = Audio.Voice }),
+            SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
+        });
+        shutter.OnClick(scene.OnShutter);
+        stop.OnClick(scene.OnShutter);
+        back.OnClick(scene.OnBack);
+        album.OnClick(scene.OnClickAlbumButton);
+        switchCamera.OnClick(scene.OnChangeCamera);
+        save.OnClick(scene.SavePhoto);
+        discard.OnClick(scene.CancelSavePhoto);
+        return root;
+    }
+
+    static Button Shutter()
+    {
+        var ring = Ui.Surface("Shutter", Tone.OnFill, Radius.Pill).Raised().Sized(ShutterSize);
+        ring.BorderWidth = 8;
+        ring.BorderTone = Tone.Action;
+        return ring.With(Ui.Icon("camera", 48, Tone.Action).At(Anchor.Center)).Clickable();
+    }
+
+    static Node TimerLayout(out TimerButton timer)
+    {
+        var face = Ui.Surface("Timer", Tone.Card, Radius.Pill).Raised().Sized(88);
+        var label = Ui.Text("OFF", TypeSize.Body, bold: true).Named("Seconds");
+        timer = face.Node.Add(new TimerButton { Label = label, Face = face });
+        var button = face.With(
+            Ui.Column("Inside", 0, default, Align.Center, Align.Center).Fill().With(
+                Ui.Icon("clock", Sizes.SmallIcon, Tone.Secondary), label)).Clickable().WithSound();
+        button.OnClick(timer.ChangeTimer);
+        return face.Node;
+    }
+
+    static Node ModeButtons(
+        out Toggle adjust, out Toggle look, out Toggle pose, out Toggle face, out Node poseNew, out Node faceNew) =>
+        Ui.Surface("Modes", Tone.Ink, Radius.Pill).Faded(0.8f)
+            .AsColumn(Space.S, Insets.Symmetric(Space.S, Space.M), Align.Center).With(
+            Mode("Adjust", "scale", "移动", out adjust, out _),
+            Mode("Look", "eye", "视线", out look, out _),
+            Mode("Pose", "user", "姿势", out pose, out poseNew),
+            Mode("Face", "smile", "表情", out face, out faceNew));
+
+    static Node Mode(string name, string icon, string text, out Toggle toggle, out Node dot)
+    {
+        var tile = Ui.Surface(name, Tone.Card, Radius.Pill).Raised().Sized(Sizes.RoundButton);
+        dot = Ui.Dot("New").At(Anchor.TopRight).Node.Hidden();
+        var glyph = Ui.Icon(icon, Sizes.Icon, Tone.Primary).At(Anchor.Center);
+        var column = Ui.Column(name + "Mode", 2, default, Align.Center)
+            .With(tile.With(glyph, dot), Ui.Text(text, TypeSize.Caption, Tone.OnFill, bold: true));
+        toggle = column.Toggleable().WithSound().Showing(on =>
+        {
+            tile.Tone = on > 0.5f ? Tone.Action : Tone.Card;
+            glyph.Tone = on > 0.5f ? Tone.OnFill : Tone.Primary;
+        });
+        return column;
+    }
+
+    static MotionList List(string name, MotionItem[] items, bool isFace, Node newMark, out Toggle[] toggles)
+    {
+        var group = new ToggleGroup { AllowsNone = isFace };
+        var cells = new List<MotionList.Cell>();
+        var row = Ui.ScrollRow("Items", Space.S, Insets.Symmetric(Space.L, Space.M)).Tall(ListHeight);
+        foreach (var item in items)
+        {
+            var picture = Ui.Picture().Fill(new Insets(6));
+            var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell).Clipped(Radius.ListCard);
+            var isNew = Ui.Badge("NEW").At(Anchor.TopRight, -4, -4).Hidden();
+            var toggle = border.With(picture, isNew).Toggleable(group);
+            cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew));
+            row.Content.With(border);
+        }
+        toggles = [.. cells.Select(cell => cell.Toggle)];
+        var panel = Ui.Surface(name, Tone.Scrim).Tall(ListHeight).With(row.Fill());
+        return panel.Node.Add(new MotionList { IsFace = isFace, Cells = [.. cells], NewMark = newMark });
+    }
+
+    static void Wire(MotionList list, Toggle[] toggles)
+    {
+        foreach (var cell in list.Cells)
+        {
+            cell.Toggle.Changed += on => list.OnToggleChanged(cell, on);
+            cell.Toggle.Clicked += () => SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
+        }
+    }
+
+    static void WireModes(CameraModeCharacter character, Toggle adjust, Toggle look, Toggle pose, Toggle face)
+    {
+        adjust.Clicked += () => character.OnChangedMode(CameraModeCharacter.AdjustMode.Adjust);
+        look.Clicked += () => character.OnChangedMode(CameraModeCharacter.AdjustMode.Look);
+        pose.Clicked += () => character.OnChangedMode(CameraModeCharacter.MotionMode.Pose);
+        face.Clicked += () => character.OnChangedMode(CameraModeCharacter.MotionMode.Face);
+        character.ModeChanged += () =>
+        {
+            adjust.SetSilently(character.NowAdjustMode == CameraModeCharacter.AdjustMode.Adjust);
+            look.SetSilently(character.NowAdjustMode == CameraModeCharacter.AdjustMode.Look);
+            pose.SetSilently(character.NowMotionMode == CameraModeCharacter.MotionMode.Pose);
+            face.SetSilently(character.NowMotionMode == CameraModeCharacter.MotionMode.Face);
+        };
+    }
+}

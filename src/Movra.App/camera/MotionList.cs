@@ -1,0 +1,118 @@
+namespace Movra.App;
+
+/// <summary>
+/// The pose list or the face list: a row of pictures that slides up over the footer. An item above the highest level
+/// reached shows a question mark; one never tried is marked new, and so is the mode button while any item is.
+/// </summary>
+public sealed class MotionList : Component
+{
+    /// <summary>How far it rises: from behind the footer to just above it.</summary>
+    public const float MoveEndPosY = 148;
+    public const float MoveTime = 0.5f;
+
+    public required bool IsFace { get; init; }
+
+    public required Cell[] Cells { get; init; }
+
+    public required Node NewMark { get; init; }
+
+    public CameraModeCharacter Character { get; set; } = null!;
+
+    public sealed record Cell(MotionItem Item, Toggle Toggle, Image Picture, Box Border, Node New);
+
+    static SaveData Save => SaveSystem.Instance.SaveData;
+
+    List<int> Tried => IsFace ? Save.AlreadySelectedFaceItemIndexList : Save.AlreadySelectedPoseItemIndexList;
+
+    int LastSelected
+    {
+        get => IsFace ? Save.LastSelectedFaceIndex : Save.LastSelectedPoseIndex;
+        set
+        {
+            if (IsFace)
+            {
+                Save.LastSelectedFaceIndex = value;
+            }
+            else
+            {
+                Save.LastSelectedPoseIndex = value;
+            }
+        }
+    }
+
+    /// <summary>At the load end and after every capture.</summary>
+    public void Init()
+    {
+        int level = SaveSystem.Instance.SaveData.CharacterData.RelationLevel;
+        foreach (var cell in Cells)
+        {
+            bool isOpen = level >= cell.Item.NeedRelationLevel;
+            bool isNew = isOpen && !Tried.Contains(cell.Item.Index);
+            cell.Toggle.Interactable = isOpen;
+            cell.Picture.Sprite = Sprite.Load(isOpen ? Thumbnail(cell.Item) : "camera/unknown");
+            cell.New.Active = isNew;
+            bool isSelected = isOpen && cell.Item.Index == LastSelected;
+            cell.Toggle.SetSilently(isSelected);
+            Mark(cell, isSelected);
+            if (isSelected)
+            {
+                Select(cell.Item.Index);
+            }
+        }
+        if (IsFace && LastSelected < 0)
+        {
+            Character.UnselectFace();
+        }
+        UpdateColor();
+    }
+
+    public string Thumbnail(MotionItem item) => $"camera/{(IsFace ? "face" : "pose")}{item.Index}";
+
+    public bool HasNew => Cells.Any(cell => cell.New.Active);
+
+    public void UpdateColor() => NewMark.Active = HasNew;
+
+    public void SwitchEnable(bool on) =>
+        Node.Tween(Node.Shift.Y, on ? MoveEndPosY : 0, MoveTime, y => Node.Shift = new Vector2(0, y));
+
+    public void OnToggleChanged(Cell cell, bool on)
+    {
+        if (on)
+        {
+            LastSelected = cell.Item.Index;
+            if (!Tried.Contains(cell.Item.Index))
+            {
+                Tried.Add(cell.Item.Index);
+                cell.New.Active = false;
+            }
+            SaveSystem.Instance.Save();
+            Select(cell.Item.Index);
+        }
+        else if (IsFace && LastSelected == cell.Item.Index)
+        {
+            LastSelected = -1;
+            SaveSystem.Instance.Save();
+            Character.UnselectFace();
+        }
+        Mark(cell, on);
+        UpdateColor();
+    }
+
+    void Select(int index)
+    {
+        if (IsFace)
+        {
+            Character.SelectFace(index);
+        }
+        else
+        {
+            Character.SelectPose(index);
+        }
+    }
+
+    static void Mark(Cell cell, bool selected)
+    {
+        cell.Border.BorderWidth = selected ? 5 : 0;
+        cell.Border.BorderTone = Tone.Action;
+    }
+}

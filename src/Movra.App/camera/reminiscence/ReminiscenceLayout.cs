@@ -1,0 +1,39 @@
+namespace Movra.App;
+
+/// <summary>The scene "Reminiscence": his room at night, Zoh, the talk, and the title of the memory.</summary>
+static class ReminiscenceLayout
+{
+    public static Node Build()
+    {
+        var root = Canvas.Create(SceneName.Reminiscence);
+        var music = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Sleep });
+        var zoh = CharacterLayout.Stage(Framing.Home);
+        var talk = TalkLayout.Build(zoh, music);
+        var title = Ui.Heading().Toned(Tone.OnFill);
+        var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
+        Node[] bands = [.. new[] { Tone.Action, Tone.Lilac, Tone.Primary, Tone.OnFill }.Select((tone, index) =>
+            Ui.Surface($"Band{index}", tone).Faded(0.45f).Tall(18 + 14 * index).At(Anchor.Center).Span(Axis.Horizontal)
+                .Node)];
+        var glitch = new Node("Glitch").Fill().Untouchable().With(bands);
+        root.With(
+            Ui.NightSky("Night").Fill(),
+            zoh,
+            glitch,
+            talk,
+            fade,
+            Ui.Row("Title", Space.M, new Insets(Space.L, Sizes.Header + Space.M, Space.L, 0)).DockTop().With(
+                Ui.BackButton().WithBackKey().As(out var back), Ui.Icon("book", Sizes.Icon, Tone.OnFill), title));
+        var scene = root.Add(
+            new ReminiscenceScene
+            {
+                Zoh = zoh,
+                Talk = talk,
+                Fade = fade,
+                Title = title,
+                SoundBgm = music,
+                Glitch = glitch.Add(new GlitchEffect { Target = zoh.Node, Bands = bands }),
+            });
+        back.OnClick(scene.Leave);
+        return root;
+    }
+}
