@@ -15,6 +15,9 @@ public sealed class DialogUIVideo : DialogBase
     public required Wallet Wallet { get; init; }
     public required SoundSe SoundSe { get; init; }
 
+    /// <summary>Says what the prize held.</summary>
+    public Label? Contents { get; init; }
+
     public int Prize => prize;
 
     public override bool IsShowing => Animator.Node.Active;
@@ -54,6 +57,9 @@ public sealed class DialogUIVideo : DialogBase
                 items.AddItem(id, count);
             }
         }
+        Contents?.Text = param.ElementAtOrDefault(prize) is { } shown
+            ? string.Join("，", shown.itemId.Zip(shown.itemCount, (id, count) => $"{ItemLayout.NameOf(id)} ×{count}"))
+            : "";
         Wallet.Refresh();
         SaveSystem.Instance.Save();
         return prize;

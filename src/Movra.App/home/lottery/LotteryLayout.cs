@@ -52,6 +52,7 @@ static class LotteryLayout
             new Node("Pictures").Sized(PictureWidth, PictureHeight).Aligned(Align.Center)
                 .With(EffectLayout.Rays(360), new Node("Prizes").Fill().With(pictures.Select(p => p.At(Anchor.Center)))),
             Ui.Paragraph("", TypeSize.Heading, Tone.Accent, bold: true).Centered().As(out message),
+            RewardLayout.Remark().As(out var contents),
             ItemLayout.Wallet().As(out var wallet),
             RewardLayout.Buttons(
                 Ui.SecondaryButton("Shop", "去商店").As(out var shop),
@@ -64,6 +65,7 @@ static class LotteryLayout
             Animator = animator,
             Wallet = wallet,
             SoundSe = root.Add(new SoundSe { Tag = SoundInfo.SeTag.Decision }),
+            Contents = contents,
         });
         ok.WithSound().OnClick(dialog.Disable);
         shop.OnClick(dialog.GoShop);

@@ -38,6 +38,9 @@ public sealed class StudyCheckPage : Page
     public required Node FadeAnimator { get; init; }
     public required SoundSe BackSe { get; init; }
 
+    /// <summary>The heading of the items used, which has nothing under it when none are.</summary>
+    public Node? UsedHeading { get; init; }
+
     public static int GetMinvalue(int[] array) => array.Aggregate(int.MaxValue, Math.Min);
 
     public static int GetMaxvalue(int[] array) => array.Aggregate(int.MinValue, Math.Max);
@@ -51,6 +54,7 @@ public sealed class StudyCheckPage : Page
         ConsumeItems[(int)Consume.Study1].Initialize(ID.Study1, useItems.Contains(ID.Study1));
         ConsumeItems[(int)Consume.Study2].Initialize(ID.Study2, useItems.Contains(ID.Study2));
         ConsumeItems[(int)Consume.Study3].Initialize(ID.Study3, useItems.Contains(ID.Study3));
+        UsedHeading?.Active = useItems.Count > 0;
     }
 
     public void OnExecute() => DialogSystem.Instance.Show("您确定要\n进行这一学习吗？", ConfirmButtons, no =>

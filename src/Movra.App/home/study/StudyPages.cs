@@ -54,7 +54,7 @@ static class StudyPages
             row,
             Ui.Section("可能获得"),
             Ui.Column("Rewards", Space.S).With(rewards.Select(reward => reward.Node)),
-            Ui.Section("将要使用"),
+            Ui.Section("将要使用").As(out var usedHeading),
             Ui.Column("Used", Space.S).With(used.Select(item => item.Node)),
             Ui.Spacer(),
             Ui.PrimaryButton("Execute", "开始学习", "study").WithSound().As(out var execute));
@@ -65,6 +65,7 @@ static class StudyPages
             ConsumeItems = used,
             FadeAnimator = cover,
             BackSe = panel.Add(new SoundSe { Tag = SoundInfo.SeTag.MenuCancel }),
+            UsedHeading = usedHeading,
         });
         execute.OnClick(page.OnExecute);
         return page;
