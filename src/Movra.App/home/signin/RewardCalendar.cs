@@ -4,16 +4,16 @@ namespace Movra.App;
 /// A list of rewards, one a calendar day and always the next one, that ends with its last. The character's greeting
 /// frees the next claim once the date has changed.
 /// </summary>
-public abstract class RewardCalendar : DialogBase
+public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
 {
-    public required Animator Animator { get; init; }
-    public required Wallet Wallet { get; init; }
-    public required IReadOnlyList<SignCell> Cells { get; init; }
-    public required DialogUIReward RewardUI { get; init; }
-    public required Menu Menu { get; init; }
+    public Animator Animator => parts.Animator;
+    public Wallet Wallet => parts.Wallet;
+    public IReadOnlyList<SignCell> Cells => parts.Cells;
+    public DialogUIReward RewardUI => parts.RewardUI;
+    public Menu Menu => parts.Menu;
 
     /// <summary>Effect sounds: 0 on opening, 1 on closing.</summary>
-    public required IReadOnlyList<SoundSe> SoundSe { get; init; }
+    public IReadOnlyList<SoundSe> SoundSe => parts.Sounds;
 
     public override bool IsShowing => Animator.Node.Active;
 
@@ -74,10 +74,15 @@ public abstract class RewardCalendar : DialogBase
 
     protected SignState StateOf(int day) =>
         day < Claimed ? SignState.Taken : day == Claimed && !ClaimedToday ? SignState.Today : SignState.Later;
+
+    /// <summary>What the layout builds a calendar of.</summary>
+    public sealed record Parts(
+        Animator Animator, Wallet Wallet, IReadOnlyList<SignCell> Cells, DialogUIReward RewardUI, Menu Menu,
+        IReadOnlyList<SoundSe> Sounds);
 }
 
 /// <summary>The daily sign-in: thirty rewards.</summary>
-public sealed class DialogUISign : RewardCalendar
+public sealed class DialogUISign(RewardCalendar.Parts parts) : RewardCalendar(parts)
 {
     public static bool IsOpen(UserData user) => user.Signed == 0 && user.SignNum < SignInfo.SignDays;
 
@@ -89,7 +94,7 @@ public sealed class DialogUISign : RewardCalendar
 }
 
 /// <summary>The seven-day login: seven rewards, of which the last is tripled by a video.</summary>
-public sealed class DialogUISevenDayLogin : RewardCalendar
+public sealed class DialogUISevenDayLogin(RewardCalendar.Parts parts) : RewardCalendar(parts)
 {
     public static bool IsOpen(UserData user) => user.SevendDayed == 0 && user.SevendDayLogin < SignInfo.SevenDays;
 

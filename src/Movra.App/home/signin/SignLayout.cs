@@ -14,25 +14,9 @@ static class SignLayout
     {
         var reward = Reward(result);
         var sign = Calendar("SignDialog", "每日签到", "每天可以领取一次，连续三十天的礼物", SignInfo.SignDays, 6, SignCell,
-            parts => new DialogUISign
-            {
-                Animator = parts.Animator,
-                Wallet = parts.Wallet,
-                Cells = parts.Cells,
-                RewardUI = reward,
-                Menu = home.Menu,
-                SoundSe = parts.Sounds,
-            });
+            reward, home.Menu, parts => new DialogUISign(parts));
         var week = Calendar("SevenDayDialog", "七日登录", "登录七天，第七天的礼物最丰厚", SignInfo.SevenDays, 4, WeekCell,
-            parts => new DialogUISevenDayLogin
-            {
-                Animator = parts.Animator,
-                Wallet = parts.Wallet,
-                Cells = parts.Cells,
-                RewardUI = reward,
-                Menu = home.Menu,
-                SoundSe = parts.Sounds,
-            });
+            reward, home.Menu, parts => new DialogUISevenDayLogin(parts));
 
         home.Places.Dialogs.With(sign.Node, week.Node, reward.Node);
 
@@ -46,11 +30,9 @@ static class SignLayout
         home.Menu.SevenLoginButton.Button.OnClick(week.OnShow);
     }
 
-    sealed record CalendarParts(Animator Animator, Wallet Wallet, IReadOnlyList<SignCell> Cells, IReadOnlyList<SoundSe> Sounds);
-
     static T Calendar<T>(
         string name, string title, string remark, int days, int columns, Func<int, SignCell> cell,
-        Func<CalendarParts, T> create) where T : RewardCalendar
+        DialogUIReward reward, Menu menu, Func<RewardCalendar.Parts, T> create) where T : RewardCalendar
     {
         var cells = Enumerable.Range(0, days).Select(cell).ToArray();
         var root = RewardLayout.Dialog(name, out var animator,
@@ -66,7 +48,7 @@ static class SignLayout
             root.Add(new SoundSe { Tag = SoundInfo.SeTag.Decision }),
             root.Add(new SoundSe { Tag = SoundInfo.SeTag.MenuCancel }),
         ];
-        var dialog = root.Add(create(new CalendarParts(animator, wallet, cells, sounds)));
+        var dialog = root.Add(create(new RewardCalendar.Parts(animator, wallet, cells, reward, menu, sounds)));
         claim.OnClick(dialog.OnGetReward);
         close.OnClick(dialog.OnCancel);
         claim.Node.Add(new ClaimButton { Calendar = dialog, Button = claim });

@@ -102,13 +102,7 @@ static class StudyLayout
 
     /// <param name="range">Shows the least and the most, rather than an amount and what became of it.</param>
     public static StudyCheckRewardItem Row(string name, Image picture, string caption, bool range = false) =>
-        Ui.Surface(name, Tone.Page, Radius.ListCard).AsRow(Space.M, Insets.Symmetric(Space.L)).Tall(68).With(
-                picture,
-                Ui.Body(caption).Grow(),
-                Ui.Heading().As(out var min),
-                (range ? (Graphic)Ui.Heading("~").Toned(Tone.Secondary) : Ui.Icon("arrow-right", Sizes.SmallIcon, Tone.Secondary))
-                    .Named("Between").As(out var between),
-                Ui.Title().Toned(Tone.Accent).As(out var max))
+        RewardLayout.AmountRow(name, picture, caption, out var min, out var between, out var max, range)
             .Node.Add(new StudyCheckRewardItem { MinText = min, Between = between.Node, MaxText = max });
 
     static StudyEffectChecker Effect(Result result)
