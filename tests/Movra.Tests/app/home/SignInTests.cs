@@ -54,4 +54,17 @@ public sealed class SignInTests : HomeTest
         AdsSystem.Instance.OnVideoComplete();
         Assert.Equal(4, Save.ItemData.GetItemCount(ID.Study2));
     }
+
+    [Fact]
+    public void The_end_of_a_wake_up_on_a_new_day_frees_the_claims()
+    {
+        (User.Signed, User.SevendDayed) = (1, 1);
+        User.LastLoginTime = DateTimeEx.Now.AddDays(-1);
+        Find<GameScene>().ChangeState(GameScene.State.WakeUp);
+        Step(2);
+        Assert.Equal(1, User.Signed);
+        Find<GameScene>().ChangeState(GameScene.State.Wait);
+        Step(2);
+        Assert.Equal((0, 0), (User.Signed, User.SevendDayed));
+    }
 }
