@@ -61,11 +61,11 @@ static class StudyLayout
 
     static ResultParts ResultDialog(Result result)
     {
-        var (title, remark, video) = result switch
+        var (title, remark, take, video) = result switch
         {
-            Result.Great => ("大成功！", "学得又快又好，奖励加倍。", "观看视频再加倍"),
-            Result.Normal => ("学习成功", "学到的东西变成了奖励。", "观看视频加倍"),
-            _ => ("学习失败", "这次没有学会……\n观看视频，也能得到奖励。", "观看视频领取"),
+            Result.Great => ("大成功！", "学得又快又好，奖励加倍。", "直接领取", "观看视频再加倍"),
+            Result.Normal => ("学习成功", "学到的东西变成了奖励。", "直接领取", "观看视频加倍"),
+            _ => ("学习失败", "这次没有学会……\n观看视频，也能得到奖励。", "下次再来", "观看视频领取"),
         };
         var blocker = Ui.Blocker("Input");
         var rows = result == Result.Fail
@@ -78,7 +78,7 @@ static class StudyLayout
             RewardLayout.Remark(remark),
             rows.Length > 0 ? Ui.Column("Rows", Space.S, Insets.Symmetric(Space.L)).With(rows.Select(row => row.Node)) : null,
             RewardLayout.Buttons(
-                Ui.SecondaryButton("Take", "直接领取").As(out var take),
+                Ui.SecondaryButton("Take", take).As(out var taking),
                 Ui.PrimaryButton("Video", video, "video").As(out var watch)),
             result == Result.Great ? EffectLayout.Celebration().At(Anchor.Top) : null);
         node.Find("Root/Card")!.AddChild(blocker.Node);
@@ -97,7 +97,7 @@ static class StudyLayout
                 dialog.InputEnable();
             }
         };
-        return new ResultParts(dialog, (take, watch));
+        return new ResultParts(dialog, (taking, watch));
     }
 
     /// <param name="range">Shows the least and the most, rather than an amount and what became of it.</param>
