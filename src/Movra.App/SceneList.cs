@@ -12,6 +12,7 @@ static class SceneList
         Scenes.Register(SceneName.UserMaking, ProfileLayout.Scene);
 
         Scenes.Register(SceneName.Game, HomeLayout.Build);
+        Scenes.Register(SceneName.Study, StudyLayout.Build);
 
         Scenes.Register(SceneName.AlarmSettings, AlarmSettingsLayout.Build);
 

@@ -51,6 +51,9 @@ public sealed class GameScene : SceneBase
 
     public void RemoveDialog(DialogBase dialog) => dialogs.Remove(dialog);
 
+    /// <summary>The video lottery, during which Zoh keeps still; set by its layout.</summary>
+    public DialogUIVideoAds? Lottery { get; set; }
+
     public override void OnLoadEnd()
     {
         base.OnLoadEnd();

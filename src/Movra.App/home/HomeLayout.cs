@@ -17,6 +17,9 @@ static class HomeLayout
         DebugMenuLayout.Build(home, character);
 
         // The concierge, the study bar and the daily rewards.
+        SignLayout.Build(home, growth.Result);
+        home.Places.Bars.With(StudyBarLayout.Build(home));
+        ConciergeLayout.Build(home, character, LotteryLayout.Build(home));
 
         // The listeners of the home state run in this order: character, alarm, reminder, then the controls.
         home.Scene.changeState += character.OnChangeState;

@@ -12,12 +12,19 @@ static class LoginDay
     /// <summary>Notes that the user is here now. On a new day the sign-in rewards can be taken again.</summary>
     public static void Stamp()
     {
-        if (IsNew)
+        FreeDailyRewards();
+        User.LastLoginTime = DateTimeEx.Now;
+        SaveSystem.Instance.Save();
+    }
+
+    /// <summary>On a new day the sign-in rewards can be taken again; the day stays new until the next stamp.</summary>
+    public static void FreeDailyRewards()
+    {
+        if (IsNew && (User.Signed, User.SevendDayed) != (0, 0))
         {
             User.Signed = 0;
             User.SevendDayed = 0;
+            SaveSystem.Instance.Save();
         }
-        User.LastLoginTime = DateTimeEx.Now;
-        SaveSystem.Instance.Save();
     }
 }

@@ -74,7 +74,8 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
         || AdsSystem.Instance.IsShowing
         || AlarmSystem.Instance.IsCalling
         || TalkManager.IsTalk
-        || HomeDirector.IsPlaying;
+        || HomeDirector.IsPlaying
+        || Scene.Lottery?.IsExecuting == true;
 
     protected override void OnUpdate() => SleepTime = DateTime.MinValue;
 }

@@ -14,6 +14,8 @@ public static class ItemLayout
 
     public static Image Picture(ID id, float size) => Ui.Picture(PathOf(id)).Sized(size).Aligned(Align.Center);
 
+    public static Sprite? SpriteOf(ID id) => Sprite.Load(PathOf(id));
+
     public static ItemTile Tile(ID id) =>
         Ui.Surface($"{id}", Tone.Page, Radius.ListCard).AsColumn(0, Insets.Symmetric(0, Space.M), Align.Center)
             .Wide(TileWidth).With(

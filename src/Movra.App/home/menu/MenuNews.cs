@@ -27,7 +27,8 @@ public static class MenuNews
         bool Owns(int key) => save.ProductData.HasItemUnlockKey(Item.Contains.Function, key);
     }
 
-    public static bool IsSevenLogin(SaveData save) => save.UserData.SevendDayed == 0;
+    // Only while a claim is left: after the last reward of a list there is nothing new behind its button for good.
+    public static bool IsSevenLogin(SaveData save) => DialogUISevenDayLogin.IsOpen(save.UserData);
 
-    public static bool IsSignIn(SaveData save) => save.UserData.Signed == 0;
+    public static bool IsSignIn(SaveData save) => DialogUISign.IsOpen(save.UserData);
 }

@@ -63,11 +63,19 @@ public static class RewardLayout
     public static StudyLotteryItem Row(ID id) => Row($"{id}", ItemLayout.Picture(id, RowPicture), ItemLayout.NameOf(id));
 
     public static StudyLotteryItem Row(string name, Image picture, string caption) =>
+        AmountRow(name, picture, caption, out var before, out var arrow, out var after)
+            .Node.Add(new StudyLotteryItem { BeforeText = before, Arrow = arrow.Node, AfterText = after });
+
+    /// <summary>A picture and a name, then two amounts with an arrow, or with "~" for a range, between them.</summary>
+    public static Box AmountRow(
+        string name, Image picture, string caption, out Label first, out Graphic between, out Label second,
+        bool range = false) =>
         Ui.Surface(name, Tone.Page, Radius.ListCard).AsRow(Space.M, Insets.Symmetric(Space.L)).Tall(68).With(
-                picture,
-                Ui.Body(caption).Grow(),
-                Ui.Heading().As(out var before),
-                Ui.Icon("arrow-right", Sizes.SmallIcon, Tone.Secondary).As(out var arrow),
-                Ui.Title().Toned(Tone.Accent).As(out var after))
-            .Node.Add(new StudyLotteryItem { BeforeText = before, Arrow = arrow, AfterText = after });
+            picture,
+            Ui.Body(caption).Grow(),
+            first = Ui.Heading(),
+            between = range
+                ? Ui.Heading("~").Toned(Tone.Secondary)
+                : Ui.Icon("arrow-right", Sizes.SmallIcon, Tone.Secondary),
+            second = Ui.Title().Toned(Tone.Accent));
 }

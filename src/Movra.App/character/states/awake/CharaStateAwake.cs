@@ -78,6 +78,7 @@ sealed partial class CharaStateAwake(Character.State state, CharacterStateProvid
         fsm.Fin();
         Alarm.IsOnlyHT = false;
         StopRunningTalk();
+        LoginDay.FreeDailyRewards();
     }
 
     /// <summary>When the alarm that woke the user was due, or the minimum date without one.</summary>
