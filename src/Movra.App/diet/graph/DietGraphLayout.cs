@@ -82,7 +82,7 @@ static class DietGraphLayout
         weights.AnchorMax = new(0, 1);
         dates = new Node("Dates").Untouchable().Tall(DatesHeight).DockBottom();
         dates.OffsetMin = new(AxisWidth, dates.OffsetMin.Y);
-        return new Node("Chart").Grow().With(chart.Node.Clipped(Radius.Tile), weights, dates);
+        return new Node("Chart").Grow().With(chart.Node, weights, dates);
     }
 
     static Label DateLabel()
