@@ -3,7 +3,8 @@ namespace Movra.App;
 /// <summary>The graph page: tabs, the heading, the chart with its axis and dates, and the panel of the chosen pin.</summary>
 static class DietGraphLayout
 {
-    const float InfoHeight = 268;
+    // Tall enough for the two lines that explain an average, over its buttons.
+    const float InfoHeight = 302;
     const float AxisWidth = 56;
     const float DatesHeight = 40;
     const float ArrowSize = 56;
