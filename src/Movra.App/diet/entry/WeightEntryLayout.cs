@@ -18,10 +18,11 @@ static class WeightEntryLayout
             warning,
             Buttons(out var dateClose, out var decide, "下一步"));
 
-        var dayText = Ui.Caption().Named("DayText");
+        // One line, since a past day's label only reads on after its date: "2026 / 3 / 1 的体重".
+        var dayText = Ui.Heading().Named("DayText");
         var dayLabel = Ui.Heading().Named("DayLabel");
         var weightBox = DialogLayout.Modal("WeightBox", out var weightAnimator,
-            Ui.Column("Heading", Space.XS).With(dayLabel.Centered(), dayText.Centered()),
+            Ui.Row("Heading", Space.XS, justify: Align.Center).With(dayText, dayLabel),
             Wheels("WeightWheels", "kg", DietWeightRecord.MaxWeight, out var weight),
             Buttons(out var weightClose, out var record, "记录"));
 

@@ -3,7 +3,8 @@ namespace Movra.App;
 /// <summary>The graph page: tabs, the heading, the chart with its axis and dates, and the panel of the chosen pin.</summary>
 static class DietGraphLayout
 {
-    const float InfoHeight = 268;
+    // Tall enough for the two lines that explain an average, over its buttons.
+    const float InfoHeight = 302;
     const float AxisWidth = 56;
     const float DatesHeight = 40;
     const float ArrowSize = 56;
@@ -83,7 +84,7 @@ static class DietGraphLayout
         weights.AnchorMax = new(0, 1);
         dates = new Node("Dates").Untouchable().Tall(DatesHeight).DockBottom();
         dates.OffsetMin = new(AxisWidth, dates.OffsetMin.Y);
-        return new Node("Chart").Grow().With(chart.Node.Clipped(Radius.Tile), weights, dates);
+        return new Node("Chart").Grow().With(chart.Node, weights, dates);
     }
 
     static Label DateLabel()

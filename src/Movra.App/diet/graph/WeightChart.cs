@@ -25,7 +25,7 @@ public sealed class WeightChart : Graphic
         var size = painter.Size;
         var skin = SkinSystem.Instance;
         canvas.Save();
-        canvas.ClipRect(painter.Bounds);
+        canvas.ClipRoundRect(new SKRoundRect(painter.Bounds, Radius.Tile), antialias: true);
         float band = size.Y / GraphAxis.Steps;
         for (int i = 0; i < GraphAxis.Steps; i++)
         {
@@ -46,6 +46,11 @@ public sealed class WeightChart : Graphic
             float y = (1 - Goal) * size.Y;
             canvas.DrawLine(0, y, size.X, y, dash);
         }
+        canvas.Restore();
+
+        // Neighbouring buckets run off the sides, but a pin on the top or the bottom line shows whole.
+        canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(painter.Bounds, 0, SelectedRadius + 1));
 
         var lineTone = skin.GetColor(Tag.Yes_main);
         for (int i = 0; i + 1 < Pins.Count; i++)
