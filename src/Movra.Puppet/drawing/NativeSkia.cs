@@ -22,10 +22,14 @@ static partial class NativeSkia
     }
 
     /// <summary>Clips to what the builder holds, and empties it.</summary>
+    /// <remarks>
+    /// The clip has hard edges: a smooth one is drawn on the graphics card as a mask of its own, in every frame, which
+    /// costs a software driver about a fifth of the frame. Lids and lashes lie over most of a masked edge anyway.
+    /// </remarks>
     public static void Clip(SKCanvas canvas, SKPathBuilder builder)
     {
         nint path = DetachPath(builder.Handle);
-        ClipPath(canvas.Handle, path, SKClipOperation.Intersect, antialias: true);
+        ClipPath(canvas.Handle, path, SKClipOperation.Intersect, antialias: false);
         DeletePath(path);
     }
 
