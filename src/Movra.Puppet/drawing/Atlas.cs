@@ -11,8 +11,13 @@ sealed class Atlas : IDisposable
     readonly SKImage image;
     readonly SKShader shader;
 
-    public Atlas(LayeredSvg art, Dictionary<string, Coverage> layers, float scale)
+    /// <param name="gpu">
+    /// Where the atlas is drawn, if not on the processor. It then lives there alone, since the driver would hold a
+    /// second copy of the pixels beside that of the processor.
+    /// </param>
+    public Atlas(LayeredSvg art, Dictionary<string, Coverage> layers, float scale, GRContext? gpu)
     {
+        Gpu = gpu;
         Scale = scale;
         var size = Pack(layers);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
@@ -22,10 +27,17 @@ sealed class Atlas : IDisposable
             art.Draw(surface.Canvas, layer, LayeredSvg.AreaOf(coverage));
         }
         image = surface.Snapshot();
+        if (gpu is not null && image.ToTextureImage(gpu) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         Paint = new SKPaint { Shader = shader };
     }
+
+    public GRContext? Gpu { get; }
 
     /// <summary>Pixels of the atlas for one pixel of the art.</summary>
     public float Scale { get; }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Movra.Puppet;
 
 /// <summary>The atlases of one world. Those drawn least recently make room for new ones.</summary>
@@ -23,12 +25,13 @@ sealed class AtlasCache : IDisposable
         return Math.Clamp(MathF.Pow(ScaleStep, steps), SmallestScale, LargestScale);
     }
 
-    public Atlas Get(PuppetTexture texture, float scale)
+    /// <param name="gpu">The context of the canvas that the atlas is for, or null for one that draws on the processor.</param>
+    public Atlas Get(PuppetTexture texture, float scale, GRContext? gpu)
     {
         for (int i = recent.Count - 1; i >= 0; i--)
         {
             var entry = recent[i];
-            if (entry.Texture == texture && entry.Atlas.Scale == scale)
+            if (entry.Texture == texture && entry.Atlas.Scale == scale && entry.Atlas.Gpu == gpu)
             {
                 recent.RemoveAt(i);
                 recent.Add(entry);
@@ -36,7 +39,7 @@ sealed class AtlasCache : IDisposable
             }
         }
         MakeRoom(texture);
-        recent.Add((texture, texture.Rasterise(scale)));
+        recent.Add((texture, texture.Rasterise(scale, gpu)));
         return recent[^1].Atlas;
     }
 

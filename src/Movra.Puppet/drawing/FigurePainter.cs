@@ -25,6 +25,7 @@ sealed class FigurePainter(AtlasCache atlases)
     public void Paint(SKCanvas canvas, float pixelsPerArtPixel, Color tint)
     {
         float scale = AtlasCache.ScaleFor(pixelsPerArtPixel);
+        var gpu = canvas.Context as GRContext;
         MaskJunction? open = null;
         canvas.Save();
         foreach (var drawable in ordered)
@@ -44,7 +45,7 @@ sealed class FigurePainter(AtlasCache atlases)
                     ClipTo(canvas, open);
                 }
             }
-            batch.Add(canvas, drawable, atlases.Get(texture, scale), (drawable.Color * tint).Faded(drawable.Opacity));
+            batch.Add(canvas, drawable, atlases.Get(texture, scale, gpu), (drawable.Color * tint).Faded(drawable.Opacity));
         }
         batch.Flush(canvas);
         canvas.Restore();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Movra.Puppet;
 
@@ -31,7 +32,7 @@ public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
     internal Vector2[] OutlineOf(string layer) =>
         outlines.GetOrAdd(layer, static (name, self) => OutlineScan.Of(self.art, name, self.coverage[name]), this);
 
-    internal Atlas Rasterise(float scale) => new(art, coverage, scale);
+    internal Atlas Rasterise(float scale, GRContext? gpu) => new(art, coverage, scale, gpu);
 
     static PuppetTexture Parse(string path) =>
         new(Path.GetExtension(path) == ".dye" ? Dye(path) : File.ReadAllText(path), Path.GetFileName(path));
