@@ -16,9 +16,10 @@ public sealed partial class Gui
     readonly Stack<Group> groups = [];
 
     // A group's size is known only at its end, so a row centres its controls on the height that it had last time, and
-    // a column widens its buttons to the width that it had.
-    List<Vector2> sizes = [];
-    List<Vector2> lastSizes = [];
+    // a column widens its buttons to the width that it had. Groups are known by their order in the pass; one that was
+    // a column last time and is a row now, as when a list gives way to pages, starts afresh.
+    List<(Vector2 Size, bool IsRow)> sizes = [];
+    List<(Vector2 Size, bool IsRow)> lastSizes = [];
 
     readonly GuiText texts;
     readonly GuiInput input;
@@ -99,8 +100,10 @@ public sealed partial class Gui
         }
         float inset = box ? Padding : 0;
         int index = sizes.Count;
-        sizes.Add(default);
-        var last = lastSizes.ElementAtOrDefault(index);
+        sizes.Add((default, horizontal));
+        var last = lastSizes.ElementAtOrDefault(index) is { IsRow: var wasRow, Size: var size } && wasRow == horizontal
+            ? size
+            : default;
         var origin = parent.Cursor + new Vector2(0, CentringIn(parent, last.Y)) + new Vector2(inset);
         groups.Push(new Group(horizontal, origin, backdrop)
         {
@@ -123,7 +126,7 @@ public sealed partial class Gui
         float natural = group.NaturalWidth + group.Inset * 2;
         var rect = Place(group.Extent + new Vector2(group.Inset * 2), centred: false, natural);
         rect = rect with { Y = group.Origin.Y - group.Inset };
-        sizes[group.Index] = rect.Size with { X = natural };
+        sizes[group.Index] = (rect.Size with { X = natural }, group.IsRow);
         if (group.Backdrop >= 0)
         {
             commands[group.Backdrop] = commands[group.Backdrop] with { Rect = rect };

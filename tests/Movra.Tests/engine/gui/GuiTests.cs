@@ -96,6 +96,31 @@ public sealed class GuiTests : WorldTest
         Assert.True(a.X > field.Max.X);
         Assert.Equal(field.Center.Y, a.Center.Y, 0.5f);
         Assert.True(b.Y >= field.Max.Y);
+
+        // A row that takes the place of a tall column, as the overlay's pages do its list, is not centred on the
+        // column's height for a frame.
+        draw = pass =>
+        {
+            using (pass.Column())
+            {
+                for (int i = 0; i < 20; i++)
+                {
+                    pass.Label($"line {i}");
+                }
+            }
+        };
+        Step(2);
+        draw = pass =>
+        {
+            rects.Clear();
+            using (pass.Row())
+            {
+                pass.Label("a");
+            }
+            rects.AddRange(from command in pass.Commands where command.Kind == GuiDraw.Text select command.Rect);
+        };
+        Step();
+        Assert.Equal(0, rects[0].Y, 0.5f);
     }
 
     [Fact]
