@@ -61,14 +61,20 @@ static class DebugMenuLayout
         resetDiet.OnClick(talk.ResetDiet);
         close.OnClick(() => panel.Node.Active = false);
 
-        var open = Ui.SmallButton("DebugMenuButton", "调试").At(Anchor.Top, 0, OpenButtonTop);
+        var open = Ui.SmallButton("DebugMenuButton", "调试").At(Anchor.TopRight, Space.L, OpenButtonTop);
         open.Node.Add(new DebugMenuButton());
         open.OnClick(() => panel.Node.Active = !panel.Node.Active);
         home.Places.Dialogs.With(open, panel);
     }
 
-    /// <summary>Under the header, between the clock and the button that hides the controls.</summary>
-    const float OpenButtonTop = Sizes.Header + Space.M;
+    /// <summary>
+    /// Under the sync gauge, on the shelf: clear of the purse, of the alarm's tab below and of Zoh, whom a tester
+    /// touches.
+    /// </summary>
+    const float OpenButtonTop = Sizes.Header + Space.M + Sizes.RoundButton + Space.M + SyncGauge + Space.S;
+
+    /// <summary>The height of the home screen's sync gauge.</summary>
+    const float SyncGauge = 128;
 
     static readonly string[] SliderNames =
         ["GyroXMax", "GyroXMid", "GyroYMax", "GyroYMid", "GyroAMax", "GyroAMid", "GyroTime1", "GyroTime2"];
