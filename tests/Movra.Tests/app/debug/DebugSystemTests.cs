@@ -81,7 +81,10 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
         LogKind kind, string message, string trace, string entry)
     {
         string escaped = entry.Replace("\\<", RichText.Escape("<"));
-        Assert.Equal(escaped, DebugLog.Format(new LogEntry(kind, message, trace)));
+        string formatted = DebugLog.Format(new LogEntry(kind, message, trace));
+        Assert.Equal(escaped, formatted);
+        // What the page shows is the message itself, tags and all.
+        Assert.Contains(message, RichText.Strip(formatted), StringComparison.Ordinal);
     }
 
     [Fact]
