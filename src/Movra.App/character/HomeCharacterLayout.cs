@@ -63,7 +63,13 @@ static class HomeCharacterLayout
             TapEffects = TouchEffects.Gestures(),
             StrapEffect = TouchEffects.Trail(),
         });
-        home.Places.Effects.With([reaction.StrapEffect, .. reaction.TapEffects]);
+        // Behind the gains that the touch pays, which stay readable above its sparkle.
+        ParticleSystem[] effects = [reaction.StrapEffect, .. reaction.TapEffects];
+        home.Places.Effects.With(effects);
+        for (int i = 0; i < effects.Length; i++)
+        {
+            effects[i].Node.SiblingIndex = i;
+        }
 
         var gestures = touch.Node.Add(new InputEvent());
         gestures.Tap += reaction.OnTap;

@@ -8,7 +8,8 @@ public sealed class ItemTile : Component
     /// <summary>The tile hides itself when there is nothing to show.</summary>
     public void Show(int count)
     {
-        Amount.Text = $"{count}";
+        // Grouped as in the purse, so that the same amount reads the same in both.
+        Amount.Text = $"{count:#,0}";
         Node.Active = count > 0;
     }
 }
