@@ -158,8 +158,9 @@ static class CameraModeLayout
             var picture = Ui.Picture().Fill(new Insets(6));
             var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell).Clipped(Radius.ListCard);
             var isNew = Ui.Badge("NEW").At(Anchor.TopRight, -4, -4).Hidden();
-            var toggle = border.With(picture, isNew).Toggleable(group);
-            cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew));
+            var opensAt = Ui.Badge($"Lv.{item.NeedRelationLevel}", Tone.Primary).At(Anchor.Bottom, y: Space.S).Hidden();
+            var toggle = border.With(picture, isNew, opensAt).Toggleable(group);
+            cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew, opensAt));
             row.Content.With(border);
         }
         toggles = [.. cells.Select(cell => cell.Toggle)];

@@ -2,7 +2,7 @@ namespace Movra.App;
 
 /// <summary>
 /// The pose list or the face list: a row of pictures that slides up over the footer. An item above the highest level
-/// reached shows a question mark; one never tried is marked new, and so is the mode button while any item is.
+/// reached shows a question mark and the level that opens it; one never tried is marked new, and so is the mode button while any item is.
 /// </summary>
 public sealed class MotionList : Component
 {
@@ -18,7 +18,7 @@ public sealed class MotionList : Component
 
     public CameraModeCharacter Character { get; set; } = null!;
 
-    public sealed record Cell(MotionItem Item, Toggle Toggle, Image Picture, Box Border, Node New);
+    public sealed record Cell(MotionItem Item, Toggle Toggle, Image Picture, Box Border, Node New, Node OpensAt);
 
     static SaveData Save => SaveSystem.Instance.SaveData;
 
@@ -51,6 +51,7 @@ public sealed class MotionList : Component
             cell.Toggle.Interactable = isOpen;
             cell.Picture.Sprite = Sprite.Load(isOpen ? Thumbnail(cell.Item) : "camera/unknown");
             cell.New.Active = isNew;
+            cell.OpensAt.Active = !isOpen;
             bool isSelected = isOpen && cell.Item.Index == LastSelected;
             cell.Toggle.SetSilently(isSelected);
             Mark(cell, isSelected);

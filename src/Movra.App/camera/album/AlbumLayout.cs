@@ -163,7 +163,9 @@ static class AlbumLayout
     static Node Viewer(out DetailView detail)
     {
         Image[] slots = [Slide("ItemLeft", -1), Slide("ItemCenter", 0), Slide("ItemRight", 1)];
-        var content = new Node("Content").Fill().With(slots);
+        // Behind the middle photo, as in the grid: what shows while it is read, or for good when it cannot be.
+        var content = new Node("Content").Fill().With(
+            Ui.Icon("photo", 96, Tone.Secondary).Named("Missing").At(Anchor.Center).Untouchable()).With(slots);
         var date = Ui.Strong("").Toned(Tone.OnFill).Named("Date");
         var node = Ui.Surface("Viewer", Tone.Ink).Fill().Hidden().With(
             content,

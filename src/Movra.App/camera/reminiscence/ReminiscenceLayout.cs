@@ -8,7 +8,8 @@ static class ReminiscenceLayout
         var root = Canvas.Create(SceneName.Reminiscence);
         var music = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Sleep });
         var zoh = CharacterLayout.Stage(Framing.Home);
-        var talk = TalkLayout.Build(zoh, music);
+        // The music is the scene's, not the user's choice: a talk given it would put the home music back when it ends.
+        var talk = TalkLayout.Build(zoh);
         var title = Ui.Heading().Toned(Tone.OnFill);
         var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
         Node[] bands = [.. new[] { Tone.Action, Tone.Lilac, Tone.Primary, Tone.OnFill }.Select((tone, index) =>
