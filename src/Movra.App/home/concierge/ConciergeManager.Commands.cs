@@ -163,15 +163,8 @@ public sealed partial class ConciergeManager
         StartupConcierge(talkInitialText: false);
     }
 
-    // A scene that this build lacks is not left for: the line is said and the menu stays.
     void Jump(Pool pool, string scene, string? followUpKey = null, Action? followUp = null)
     {
-        if (!Scenes.IsRegistered(scene))
-        {
-            TalkStart(pool, autoEnd: false, callback: null);
-            StartupConcierge(talkInitialText: false);
-            return;
-        }
         suppressReaction = true;
         TalkStart(pool, autoEnd: true, callback: () => GoScene(scene, followUpKey, followUp));
     }

@@ -38,7 +38,7 @@ static class SignLayout
         var root = RewardLayout.Dialog(name, out var animator,
             RewardLayout.Title(title),
             RewardLayout.Remark(remark),
-            Ui.Grid("Days", columns, Space.S).Aligned(Align.Center).With(cells.Select(c => c.Node)),
+            Days(cells, columns),
             ItemLayout.Wallet().As(out var wallet),
             RewardLayout.Buttons(
                 Ui.SecondaryButton("Close", "关闭").WithBackKey().As(out var close),
@@ -55,11 +55,17 @@ static class SignLayout
         return dialog;
     }
 
+    // Rows of cells; a last row that falls short is filled by its last cell, so that the grand prize of the week
+    // takes the room of two days rather than leave a hole.
+    static Node Days(SignCell[] cells, int columns) =>
+        Ui.Column("Days", Space.S, align: Align.Center).With(cells.Chunk(columns)
+            .Select((row, index) => Ui.Row($"Row{index + 1}", Space.S).With(row.Select(c => c.Node))));
+
     static SignCell SignCell(int day) =>
         Cell($"Day{day + 1}", SignCellWidth, SignCellHeight, 40, withState: false);
 
-    static SignCell WeekCell(int day) =>
-        Cell($"Day{day + 1}", WeekCellWidth, WeekCellHeight, 56, withState: true);
+    static SignCell WeekCell(int day) => Cell($"Day{day + 1}",
+        day == SignInfo.SevenDays - 1 ? WeekCellWidth * 2 + Space.S : WeekCellWidth, WeekCellHeight, 56, withState: true);
 
     static SignCell Cell(string name, float width, float height, float picture, bool withState)
     {

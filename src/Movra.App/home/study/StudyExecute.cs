@@ -47,6 +47,13 @@ public sealed class StudyExecute : Page
     /// <summary>What Zoh says, for those who hear no voice.</summary>
     public required Label Line { get; init; }
 
+    /// <summary>What is studied, with its chance and the items that raise it, below Zoh while he studies.</summary>
+    public required Label Subject { get; init; }
+    public required Label ChanceText { get; init; }
+
+    /// <summary>One picture by study item, shown while it is used.</summary>
+    public required IReadOnlyDictionary<ID, Node> UsedItems { get; init; }
+
     /// <summary>Covers the page at first, and fades out.</summary>
     public required Node FadeAnimator { get; init; }
 
@@ -75,6 +82,12 @@ public sealed class StudyExecute : Page
         this.param = param;
         this.nowSync = nowSync;
         this.useItems = useItems;
+        Subject.Text = param.name;
+        ChanceText.Text = $"{(int)StudyScene.CalculateSuccess(nowSync / 100f, param.difficulty, param.level)}";
+        foreach (var (id, picture) in UsedItems)
+        {
+            picture.Active = useItems.Contains(id);
+        }
     }
 
     public override Animator Enable(FadeType type)

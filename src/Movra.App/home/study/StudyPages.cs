@@ -5,6 +5,9 @@ namespace Movra.App;
 /// <summary>The three pages of the study, each filling the room under Zoh.</summary>
 static class StudyPages
 {
+    // Below the speech, clear of the studying animation in the middle.
+    const float SubjectTop = 120;
+
     static readonly ID[] StudyItems = [ID.Study1, ID.Study2, ID.Study3];
 
     public static StudySelectPage Select(StudyCheckPage check, StudyExecute execute)
@@ -77,15 +80,27 @@ static class StudyPages
     {
         var studying = StudyLayout.Studying(out var animator);
         var line = Ui.Paragraph("", TypeSize.Body).Centered();
+        var usedItems = StudyItems.ToDictionary(id => id, id => ItemLayout.Picture(id, 40).Named($"{id}").Node);
         var panel = new Node("Execute").Fill().With(
             studying,
             Ui.Surface("Speech", Tone.Card, Radius.Sheet).Raised().AsColumn(0, Insets.Symmetric(Space.L, Space.M))
-                .Wide(600).At(Anchor.Top, y: Space.L).With(line));
+                .Wide(600).At(Anchor.Top, y: Space.L).With(line),
+            Ui.ListCard("Subject").Wide(600).Tall(Sizes.Row + Space.M).At(Anchor.Top, y: SubjectTop).With(
+                Ui.IconTile("study", 52),
+                Ui.Column("Words", 0).Grow().With(
+                    Ui.Strong().As(out var subject),
+                    Ui.Row("Used", Space.XS).With(usedItems.Values)),
+                Ui.Column("Chance", 0, align: Align.End).With(
+                    Ui.Title().Toned(Tone.Accent).As(out var chance),
+                    Ui.Caption("成功率 %"))));
         var page = panel.AsPage(new StudyExecute
         {
             Loader = zoh.Loader,
             VoiceAudio = panel.Add(new AudioSource { Group = Audio.Voice }),
             Line = line,
+            Subject = subject,
+            ChanceText = chance,
+            UsedItems = usedItems,
             FadeAnimator = cover,
             Effects = effects,
             Dialogs = [.. dialogs.Select(dialog => dialog.Dialog)],

@@ -136,4 +136,17 @@ public sealed class ConciergeTests : HomeTest
         Run(10);
         Assert.Equal(bonus + 1, Save.UserData.HighTouchBonus);
     }
+
+    [Fact]
+    public void A_pool_without_a_line_for_the_level_goes_on_at_once()
+    {
+        Concierge.StartupConcierge(true);
+        Concierge.ChoicedFirstCommand("闹钟");
+        Save.CharacterData.NowRelationLevel = 0;
+        Concierge.ChoicedAlarmCommand("想要设置闹钟");
+        FinishLoading();
+        Step();
+
+        Assert.NotNull(Scenes.Find<AlarmSettingsScene>());
+    }
 }

@@ -21,7 +21,7 @@ public sealed class TalkChoiceTests : TalkTest
 
     [Theory]
     [InlineData(false, "好")]
-    [InlineData(true, "相册", "回忆", "换装", "抽奖", "返回")]
+    [InlineData(true, "拍照", "相册", "换装", "抽奖", "返回")]
     [InlineData(true, "今天的日程是？", "其他")]
     public void AnswersStayOnTheScreenAndClearOfTheWindow(bool aside, params string[] labels)
     {
