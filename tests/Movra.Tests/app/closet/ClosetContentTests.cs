@@ -99,6 +99,21 @@ public sealed class ClosetContentTests : AppTest
     }
 
     [Fact]
+    public void The_tab_the_shop_opens_on_sells_a_newcomer_something_the_tutorials_present_pays_for()
+    {
+        var present = DataBase.Instance.RelationInfo.RelationSheet.Param.Single(row => row.level == 0);
+        int PresentOf(int item) => present.presentId.Zip(present.presentNum)
+            .Where(pair => pair.First == item).Sum(pair => pair.Second);
+        SaveSystem.Instance.SaveData.CharacterData.RelationLevel = 1;
+        var parser = new ShopParser();
+        parser.Load();
+        FinishLoadingJobs();
+
+        Assert.Contains(parser.GetProducts(ShopScene.StartType)!, product => parser.IsBuyProducts(product.id)
+            && ((product.coin > 0 && product.coin <= PresentOf(0)) || (product.ticket > 0 && product.ticket <= PresentOf(1))));
+    }
+
+    [Fact]
     public void Owned_products_and_those_whose_contents_are_all_unlocked_are_not_for_sale()
     {
         var data = SaveSystem.Instance.SaveData;
