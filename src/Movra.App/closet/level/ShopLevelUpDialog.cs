@@ -12,11 +12,8 @@ public sealed class ShopLevelUpDialog : Component
 
     public bool IsShowing => Animator.Node.Active;
 
-    public void Init(ShopParser parser)
-    {
-        this.parser = parser;
-        UpdateUI();
-    }
+    /// <summary>Only holds the parser: the dialog is hidden until a level-up, and level 1 has no reward to show.</summary>
+    public void Init(ShopParser parser) => this.parser = parser;
 
     public void Show(Action callback)
     {
