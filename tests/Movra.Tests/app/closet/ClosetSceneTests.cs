@@ -87,6 +87,34 @@ public sealed class ClosetSceneTests : WorldTest
     }
 
     [Fact]
+    public void After_a_chain_of_level_ups_each_cell_selects_the_product_it_shows()
+    {
+        // The third level's reward is the forest cardigan, sold in the tab the shop opens on: once it is granted,
+        // its product is no longer for sale and moves down the list.
+        Save.CharacterData.RelationLevel = 3;
+        var closet = Tables.Load<ClosetInfo>(ClosetInfo.Path).TableSheet.Param;
+        closet.Single(row => row.level == 3).getId[0] = 11002;
+        foreach (var cloth in Tables.Load<ClothesInfo>(ClothesInfo.Path).TableSheet.Param
+                     .Where(row => row.type != ClothesInfo.Types.Type.Clothes))
+        {
+            Save.ProductData.AddItemUnlockKey(ProductInfo.Item.Contains.Clothes, cloth.id);
+        }
+        Open(SceneName.Shop);
+        var scene = Find<ShopScene>();
+        for (int closed = 0; scene.LevelUpDialog.IsShowing && closed < 20; closed++)
+        {
+            scene.LevelUpDialog.Hide();
+            Run(0.5f);
+        }
+
+        var list = scene.Parser.GetProducts(scene.SubSelector.NowType)!;
+        var shown = Scenes.FindAll<ShopSubSelectorItem>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+        Assert.True(Save.UserData.ClosetLevel > 2);
+        Assert.Equal(list.Count, shown.Count);
+        Assert.All(shown, cell => Assert.Same(list[cell.No], cell.Product));
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_written_leaves_the_old_one()
     {
         Open(SceneName.Closet);
