@@ -6,9 +6,7 @@ static class AlarmSoundLayout
     public static AlarmSoundPage Page(AlarmSettingsScene scene)
     {
         var sheet = Ui.Sheet("Sounds", Tone.Page).With(
-            Ui.Row("Heading", Space.M, Insets.Symmetric(Space.S)).With(
-                Ui.Title("闹铃声").Grow(),
-                Ui.Caption("点一下试听")),
+            PickerSheet.Heading("闹铃声", "点一下试听"),
             Ui.RowCard("List").As(out var list),
             Ui.RowCard("VolumeCard",
                 Ui.SettingRow("音量", Ui.Row("Volume", Space.S).With(
@@ -24,16 +22,13 @@ static class AlarmSoundLayout
             ItemParent = list,
             SoundBgm = scene.SoundBgm!,
         });
-        done.OnClick(page.OnBack);
-        page.Node.Find("Scrim")?.Clickable(Feedback.None).OnClick(page.OnBack);
+        PickerSheet.Closes(page, done, page.OnBack);
         return page;
     }
 
     static AlarmSoundItem Item(SoundInfo.AlarmParam row)
     {
-        var toggle = Ui.ChoiceRow($"Sound{row.id}", row.name, icon: "bell")
-            .With(row.id > 0 ? Ui.Divider().DockTop() : null);
-        var skinText = toggle.Caption.Node.Add(new SkinColor { ColorTag = SkinInfo.Types.Color.Text_main });
+        var (toggle, skinText) = PickerSheet.Choice($"Sound{row.id}", row.name, "bell", first: row.id == 0);
         return toggle.Node.Add(new AlarmSoundItem { Param = row, Toggle = toggle, SkinText = skinText });
     }
 }
