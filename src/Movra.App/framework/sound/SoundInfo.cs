@@ -18,6 +18,7 @@ public sealed record SoundInfo(
         Sleep,
         Ending,
         Study,
+        Reboot,
     }
 
     /// <summary>A tag's number is its id in the effect sheet.</summary>

@@ -73,6 +73,18 @@ public sealed class TalkContentTests : TalkTest
         });
     }
 
+    /// <summary>The first run plays each of its steps' talks by number, and holds two open under its questions.</summary>
+    [Fact]
+    public void TheFirstRunHasOneTalkForEachOfItsSteps()
+    {
+        const int Steps = 37, Question = 7, Hair = 21, QuestionAgain = 12;
+        var library = new TalkLibrary(TalkInfo.LoadAll(Zoh.talk[0].Split(','), 0), mainStory: 0);
+
+        Assert.Equal(Enumerable.Repeat(1, Steps), library.Topic(Tutorial)!.KeyCount);
+        Assert.All([Question, QuestionAgain], no => Assert.Empty(Talks(library, (Tutorial, no)).Single().Statement));
+        Assert.Equal(2, TalkStatement.AllOf(Talks(library, (Tutorial, Hair)).Single()).Single().Answers.Length);
+    }
+
     [Fact]
     public void EveryLineLeadsToRealLinesAndCanBeReached()
     {
