@@ -23,6 +23,7 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
         ["main save"] = ("Data/SaveData?",
             $"until text \"存档数据已损坏\"\ntap \"从头开始\"\nuntil scene Tutorial\n{DietKept}"),
         ["its newest generation"] = ("Data/SaveData0", $"until scene Game\nexpect no text \"存档数据已损坏\"\n{SaveKept}\n{DietKept}"),
+        ["statistics"] = ("Data/InfoData?", $"until scene Game\nexpect no text \"存档数据已损坏\"\n{SaveKept}\n{DietKept}"),
         ["diet record"] = ("Data/DietData?", $"until scene Game\n{SaveKept}\nexpect save DietData.weightGoal 54"),
         ["events"] = ("Calendar/CalendarEventStoreData.ces",
             $"until text \"日程文件已损坏\"\ntap \"OK\"\n{SaveKept}\n{DietKept}"),
