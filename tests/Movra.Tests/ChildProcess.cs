@@ -39,6 +39,20 @@ sealed class ChildProcess : IDisposable
     public async Task<string> ReadLine() => await process.StandardOutput.ReadLineAsync().WaitAsync(Patience)
         ?? throw new InvalidOperationException($"{process.StartInfo.FileName} ended early: {await errors}");
 
+    /// <summary>The next line of its output, or null once it has ended and all of it is read.</summary>
+    public async Task<string?> ReadLineOrEnd() => await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Ends it at once, as a crash would: it has no chance to finish what it was doing.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public async Task<string> Errors() => await errors;
+
     /// <summary>Closes its input and waits for it to end.</summary>
     public async Task<Result> Finish(CancellationToken cancellation = default)
     {

@@ -5,6 +5,9 @@ static class MonkeyCommand
     const float LongestRest = 0.6f;
     const int StepsPerDrawing = 25;
 
+    // Far more steps than any screen needs to be left by chance: the back key alone comes up once in fifty.
+    const int StuckSteps = 400;
+
     static readonly Key[] Keys =
     [
         Key.Escape, Key.Escape, Key.Escape, Key.Return, Key.Backspace,
@@ -37,8 +40,10 @@ static class MonkeyCommand
     [Command("monkey STEPS", "seeded random taps, drags, keys, text and clock jumps; restarts when it quits")]
     static void Monkey(Player player, Line line)
     {
+        var stuck = new Sameness();
         for (int left = line.Integer() - 1; left >= 0; left--)
         {
+            stuck.Look(Screenful());
             Pick(player, Lots)(player);
             player.Run(player.Random.NextSingle() * LongestRest);
             if (player.App.World.IsQuitting)
@@ -51,6 +56,26 @@ static class MonkeyCommand
             if (left % StepsPerDrawing == 0)
             {
                 Sight.Draw(Screen.CanvasWidth / 2, Screen.CanvasHeight / 2).Dispose();
+            }
+        }
+    }
+
+    /// <summary>What the monkey can do here: the scene and the names of its controls, in the tree's order.</summary>
+    static string Screenful() => $"{Sight.SceneName}: {string.Join(' ', Reach.Controls().Select(control => control.Name))}";
+
+    /// <summary>Fails the run when nothing the monkey does changes the screen: a state without a way out.</summary>
+    sealed class Sameness
+    {
+        string last = "";
+        int steps;
+
+        public void Look(string screenful)
+        {
+            steps = screenful == last ? steps + 1 : 0;
+            last = screenful;
+            if (steps == StuckSteps)
+            {
+                throw new ScriptFailure($"Stuck for {StuckSteps} steps on one screen, {screenful}");
             }
         }
     }

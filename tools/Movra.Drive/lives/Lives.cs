@@ -38,6 +38,12 @@ static class Lives
     {
         using var process = Process.Start("dotnet", [typeof(Lives).Assembly.Location, .. arguments]);
         process.WaitForExit();
-        return (Outcome)process.ExitCode;
+        var outcome = (Outcome)process.ExitCode;
+        if (!Enum.IsDefined(outcome))
+        {
+            // A crash of the runtime or of native code, which leaves no report of its own.
+            Console.Error.WriteLine($"A life of the application ended with status {process.ExitCode}.");
+        }
+        return outcome;
     }
 }

@@ -159,8 +159,7 @@ public sealed class ShareController : Component
         {
             Log.Warning($"The screenshot could not be deleted: {error.Message}");
         }
-        (DialogSystem.Instance.ScreenShotPreviewTexture as BitmapSprite)?.Dispose();
-        DialogSystem.Instance.ScreenShotPreviewTexture = null;
+        DialogSystem.Instance.ReleaseScreenShot();
         isBusy = false;
     }
 }

@@ -37,6 +37,18 @@ public sealed class ShareDialogUI : DialogUI, IScreenShotPreview
         }
     }
 
+    public bool Shows(Sprite picture) => IsShowing && Preview?.Sprite == picture;
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        if (Preview?.Sprite is BitmapSprite shown && shown != DialogSystem.Instance.ScreenShotPreviewTexture)
+        {
+            shown.Dispose();
+        }
+        Preview?.Sprite = null;
+    }
+
     /// <summary>The picture the buttons share, or null when there is none.</summary>
     string? ImagePath => Layout == DialogSystem.Layout.SNS
         ? PhotoIOSystem.Album.Count > 0 ? PhotoIOSystem.GetPath(PhotoIOSystem.Album[^1]) : null

@@ -36,6 +36,17 @@ public sealed class DialogSystem : SingletonMono<DialogSystem>, IBackKeyWindow
 
     public Sprite? ScreenShotPreviewTexture { get; set; }
 
+    /// <summary>Lets go of the screenshot: disposed at once, or by the dialog that still closes with it.</summary>
+    public void ReleaseScreenShot()
+    {
+        var picture = ScreenShotPreviewTexture as BitmapSprite;
+        ScreenShotPreviewTexture = null;
+        if (picture is not null && !dialogs.Values.OfType<IScreenShotPreview>().Any(view => view.Shows(picture)))
+        {
+            picture.Dispose();
+        }
+    }
+
     public string LastSavedScreenShotImagePath { get; set; } = "";
 
     public bool WasShared { get; set; }

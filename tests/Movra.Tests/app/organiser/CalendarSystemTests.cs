@@ -95,14 +95,14 @@ public sealed class CalendarSystemTests : SaveTest
     }
 
     [Fact]
-    public void AnUnparsableFileIsNeverOverwritten()
+    public void AnUnparsableFileIsKeptAsideAndTheCalendarGoesOnWithoutIt()
     {
         SafeFile.Replace(StoreFile, "{\"eventList\":[");
 
-        Assert.False(calendar.AddEvent(EventData.Create("x", 0, true, 2026, 3, 5, 0, 0, 0, 0, false)));
-        Assert.False(calendar.SaveEventStore());
         Assert.Null(calendar.GetNearestEvent());
-        Assert.Equal("{\"eventList\":[", File.ReadAllText(StoreFile));
+        Assert.True(calendar.AddEvent(EventData.Create("x", 0, true, 2026, 3, 5, 0, 0, 0, 0, false)));
+        Assert.Equal("x", Names(new CalendarSystem().GetEventAfterTheDay(March(1))));
+        Assert.Equal("{\"eventList\":[", File.ReadAllText(StoreFile + ".damaged"));
     }
 
     [Fact]

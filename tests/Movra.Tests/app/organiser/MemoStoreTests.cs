@@ -51,8 +51,9 @@ public sealed class MemoStoreTests : SaveTest
 
     [Theory]
     [InlineData("20x40305011abc", false)]
+    [InlineData("2024030", false)]
     [InlineData("20240305011abc", true)]
-    public void ABadHeaderOrAFullDiskRefusesTheTickAndKeepsTheFile(string content, bool isDiskFull)
+    public void ABadOrShortHeaderOrAFullDiskRefusesTheTickAndKeepsTheFile(string content, bool isDiskFull)
     {
         string path = Store.DirectoryPath + Put(content);
         var memo = Assert.Single(Store.ReadAllMemo());

@@ -8,6 +8,8 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
 {
     const string DirectoryName = "/Calendar/";
     const string FileName = "CalendarEventStoreData.ces";
+    const string DamagedSuffix = ".damaged";
+    const string DamagedText = "日程文件已损坏，无法读取，\n日历从空白重新开始。\n原文件另存为：\n" + FileName + DamagedSuffix;
 
     CalendarEventStoreData? eventStore;
     EventData? nearestEvent;
@@ -65,7 +67,11 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
             }
             eventStore = RecordJson.Read<CalendarEventStoreData>(File.ReadAllText(Directory + FileName));
         }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsFailure(failure))
+        catch (JsonException failure)
+        {
+            return StartAfresh(failure);
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
             Report(failure);
             return false;
@@ -100,6 +106,25 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
         SortEvent();
         store.Setup();
         nearestEvent = GetNearestEvent(DateTimeEx.Now);
+    }
+
+    // A file that cannot be read would otherwise keep every change out for good. It is kept aside, and the user told.
+    bool StartAfresh(JsonException damage)
+    {
+        Log.Warning($"{FileName}: {damage.Message}");
+        try
+        {
+            File.Move(Directory + FileName, Directory + FileName + DamagedSuffix, overwrite: true);
+            eventStore = null;
+            Write(new CalendarEventStoreData());
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Report(failure);
+            return false;
+        }
+        DialogSystem.InstanceOrNull?.Show(DamagedText, "OK");
+        return LoadEventStore();
     }
 
     // The header asks every second, and each time a failed load is tried again.

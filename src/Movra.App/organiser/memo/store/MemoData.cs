@@ -40,11 +40,11 @@ public sealed class MemoData
         $"{memo.endYear:D4}{memo.endMonth:D2}{memo.endDay:D2}"
         + $"{Digit(memo.isChecked)}{Digit(memo.isEnableEndDate)}{memo.tabIndex}{memo.memoText}";
 
-    /// <param name="text">At least <see cref="HeaderLength"/> characters.</param>
+    /// <summary>A text shorter than the header, or with a header that does not parse, gives a damaged memo.</summary>
     public static MemoData Deserialize(string text, DateTime creationTime)
     {
         var memo = new MemoData { IsDamaged = true };
-        if (!Number(0..4, out memo.endYear) || !Number(4..6, out memo.endMonth) || !Number(6..8, out memo.endDay))
+        if (text.Length < HeaderLength || !Number(0..4, out memo.endYear) || !Number(4..6, out memo.endMonth) || !Number(6..8, out memo.endDay))
         {
             return memo;
         }

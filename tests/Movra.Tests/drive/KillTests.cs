@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Movra.Tests;
+
+/// <summary>
+/// Kills the real application at random moments while it saves without a pause, and starts it again each time: it
+/// must load what it last wrote or what it was writing, and never find its save damaged. <c>KILLS=200 ./test --filter
+/// Kill</c> plays the long run.
+/// </summary>
+public sealed class KillTests
+{
+    const string FirstScript = "set save tutorialState 22\nuntil scene Game\nsaves 1000000";
+    const string NextScript = "until scene Game\nsaves 1000000";
+
+    // Past the moment at which it reports that it has loaded; otherwise it dies while it starts and writes its first save.
+    const double KillsAfterLoading = 0.75;
+    static readonly TimeSpan LongestSaving = TimeSpan.FromMilliseconds(400);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("KILLS"), out int kills) ? kills : 4;
+
+    [Fact]
+    public async Task EachStartAfterAKillLoadsTheLastOrThePreviousSave()
+    {
+        var scratch = Directory.CreateTempSubdirectory("movra-kills-");
+        var random = new Random(Kills);
+        var range = (Lowest: (State?)null, Highest: (State?)null);
+        var startUp = TimeSpan.FromSeconds(2);
+        try
+        {
+            for (int life = 0; life <= Kills; life++)
+            {
+                var lines = await Live(scratch.FullName, life == 0 ? FirstScript : NextScript, random, startUp);
+                if (lines.Loaded is { } loaded)
+                {
+                    startUp = lines.LoadedAfter;
+                    Assert.True(range.Lowest is null || loaded.IsWithin(range.Lowest, range.Highest!),
+                        $"Start {life} loaded {loaded}, though {range.Lowest} to {range.Highest} was on the disk.");
+                    range = (lines.Saved ?? loaded, lines.Saving ?? loaded);
+                }
+            }
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Starts the application on the data folder and kills it at a random moment.</summary>
+    static async Task<Lines> Live(string scratch, string script, Random random, TimeSpan startUp)
+    {
+        var environment = new Dictionary<string, string?> { ["TMPDIR"] = scratch };
+        using var drive = ChildProcess.Of("Movra.Drive", ["--data", Path.Combine(scratch, "data")], environment);
+        var clock = Stopwatch.StartNew();
+        drive.Send(script);
+        var lines = new Lines();
+        bool waitsForLoading = random.NextDouble() < KillsAfterLoading;
+        var killing = waitsForLoading ? Patience : startUp * random.NextDouble();
+        var reading = drive.ReadLineOrEnd();
+        while (true)
+        {
+            var due = killing - clock.Elapsed;
+            if (due <= TimeSpan.Zero || await Task.WhenAny(reading, Task.Delay(due)) != reading)
+            {
+                break;
+            }
+
+            string line = await reading ?? throw new InvalidOperationException(
+                $"It ended by itself: {await drive.Errors()}");
+
+            lines.Take(line, clock.Elapsed);
+            if (line.StartsWith("loaded ", StringComparison.Ordinal) && waitsForLoading)
+            {
+                killing = clock.Elapsed + LongestSaving * random.NextDouble();
+            }
+            reading = drive.ReadLineOrEnd();
+        }
+
+        drive.Kill();
+        while (await reading is { } rest)
+        {
+            lines.Take(rest, clock.Elapsed);
+            reading = drive.ReadLineOrEnd();
+        }
+        Assert.False(waitsForLoading && lines.Loaded is null, $"It did not load within {Patience}.");
+        return lines;
+    }
+
+    /// <summary>What one life printed: what it loaded, asked to save and saved, each the latest.</summary>
+    sealed class Lines
+    {
+        public State? Loaded { get; private set; }
+
+        public TimeSpan LoadedAfter { get; private set; }
+
+        public State? Saving { get; private set; }
+
+        public State? Saved { get; private set; }
+
+        public void Take(string line, TimeSpan elapsed)
+        {
+            if (line.Split(' ') is not [var what, _, _, _])
+            {
+                return;
+            }
+
+            var state = State.Parse(line);
+            switch (what)
+            {
+                case "loaded":
+                    (Loaded, LoadedAfter) = (state, elapsed);
+                    break;
+                case "saving":
+                    Saving = state;
+                    break;
+                case "saved":
+                    Saved = state;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>One number from each saved record; each only grows while it saves.</summary>
+    sealed record State(double Coins, double Gained, double WeightGoal)
+    {
+        public static State Parse(string line)
+        {
+            double[] numbers = [.. line.Split(' ').Skip(1).Select(word => double.Parse(word, CultureInfo.InvariantCulture))];
+            return new State(numbers[0], numbers[1], numbers[2]);
+        }
+
+        // Each record is written on its own, so each may be at a different one of the two.
+        public bool IsWithin(State lowest, State highest) =>
+            Coins >= lowest.Coins && Coins <= highest.Coins
+            && Gained >= lowest.Gained && Gained <= highest.Gained
+            && WeightGoal >= lowest.WeightGoal && WeightGoal <= highest.WeightGoal;
+
+        public override string ToString() => $"{Coins} coins, {Gained} gained, a goal of {WeightGoal}";
+    }
+}
