@@ -45,6 +45,15 @@ sealed class HallFixture : IDisposable
     /// <summary>Starts the hall as the game manager does once the resources are up to date.</summary>
     public LuaHost Start()
     {
+        var lua = Open();
+        updateBeat = lua.Require("UICommon/Base/RenderMgr");
+        lua.CallFunction(lua.Require("UICommon/UICommonLoader"), "Init");
+        return lua;
+    }
+
+    /// <summary>A fresh state that reads the hall's bundles and has its bindings, in place of any earlier one.</summary>
+    public LuaHost Open()
+    {
         hosts.ForEach(host => host.Dispose());
         hosts.Clear();
         string password = Settings.Get(LuaBundle.PasswordSetting);
@@ -55,8 +64,6 @@ sealed class HallFixture : IDisposable
         var lua = new LuaHost(loader.ReadFile);
         hosts.Add(lua);
         HallBindings.Bind(lua);
-        updateBeat = lua.Require("UICommon/Base/RenderMgr");
-        lua.CallFunction(lua.Require("UICommon/UICommonLoader"), "Init");
         return lua;
     }
 
