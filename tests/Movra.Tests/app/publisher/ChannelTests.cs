@@ -112,11 +112,8 @@ public sealed class ChannelTests : WorldTest
     [Fact]
     public async Task SurvivesAHostilePeer()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var (network, _) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
-        network.Connect();
-        using var peer = await listener.AcceptTcpClientAsync();
+        var (network, peer) = await ConnectedPeer();
+        using var _ = peer;
         var stream = peer.GetStream();
         byte[] good = Framed(52, 7);
         await stream.WriteAsync(good.AsMemory(0, 10));
@@ -141,11 +138,8 @@ public sealed class ChannelTests : WorldTest
     [Fact]
     public async Task HandsOnTheLargestPacketWholeFromManySmallPieces()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var (network, _) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
-        network.Connect();
-        using var peer = await listener.AcceptTcpClientAsync();
+        var (network, peer) = await ConnectedPeer();
+        using var _ = peer;
         peer.NoDelay = true;
         var stream = peer.GetStream();
         byte[] largest = Framed(short.MaxValue, 9);
@@ -213,6 +207,18 @@ public sealed class ChannelTests : WorldTest
         network.DisConnect();
         Step();
         Logged.Clear();
+    }
+
+    /// <summary>A channel connected to a peer that the test plays.</summary>
+    async Task<(NetworkManager Network, TcpClient Peer)> ConnectedPeer()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var (network, _) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
+        network.Connect();
+        var peer = await listener.AcceptTcpClientAsync();
+        listener.Stop();
+        return (network, peer);
     }
 
     (NetworkManager Network, List<string> Raised) Network(params ServerAddress[] servers)
