@@ -37,6 +37,7 @@ local function run(list, ...)
   end
 end
 
-function UpdateBeat() run(beats.update, Time.Delta()) end
+-- The host may hand the frame time over; otherwise the beat asks for it.
+function UpdateBeat(deltaTime) run(beats.update, deltaTime or Time.Delta()) end
 function LateUpdateBeat() run(beats.late) end
-function FixedUpdateBeat() run(beats.fixed, 0.02) end
+function FixedUpdateBeat(deltaTime) run(beats.fixed, deltaTime or 0.02) end

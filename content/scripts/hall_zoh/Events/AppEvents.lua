@@ -22,7 +22,7 @@ local function modifyUserInformation(surname, name, birthday, job)
 end
 
 local function openRechargePanel()
-  DialogSystem.Show("充值", "这里没有真正的支付。\n回忆币和票券，要靠和Zoh一起度过的时光来攒。", "确认")
+  DialogSystem.Show("充值", "这里没有真正的支付。\n内存和兑换券，要靠和Zoh一起度过的时光来攒。", "确认")
 end
 
 local function requestStoreInfo()
