@@ -2,6 +2,10 @@
 require "UICommon/Base/RenderMgr"
 
 function Init()
+  require "UICommon/Net/Server"
+  require "UICommon/Net/Channel"
+  require "UICommon/Account/Backup"
+  require "UISkin/Events/AppEvents"
   require "UISkin/Login/Main"
   HallLogin.Start()
 end

@@ -52,6 +52,22 @@ static class SaveCommands
         Directory.Move(folder + AsideSuffix, folder);
     }
 
+    [Command("delete folder PATH", "before the start: delete a folder of the data folder with all in it, such as 10001",
+        NeedsApplication = false)]
+    static void Delete(Player player, Line line)
+    {
+        if (player.HasStarted)
+        {
+            throw new ScriptFailure("The application has started and would write the folder again; delete it right after a restart.");
+        }
+        string folder = SafePath.Inside(player.DataPath, line.Word()) ?? throw new ScriptFailure("Expected a folder of the data folder.");
+        if (!Directory.Exists(folder))
+        {
+            throw new ScriptFailure("There is no such folder.");
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Command("overwrite NAME TEXT", "damage the files of that name, such as SaveData0, anywhere in the data folder",
         NeedsApplication = false)]
     static void Overwrite(Player player, Line line)

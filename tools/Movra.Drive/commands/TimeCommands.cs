@@ -35,6 +35,13 @@ static class TimeCommands
         player.Until(() => !Sight.Shows(text), "a label still shows it");
     }
 
+    [Command("until log TEXT", "run until a line of this life's log contains it, such as an answer from the server")]
+    static void UntilLog(Player player, Line line)
+    {
+        string text = line.Text();
+        player.Until(() => player.Logged.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal)), "it has not been logged");
+    }
+
     [Command("until target TARGET", "run until a press would reach it")]
     static void UntilTarget(Player player, Line line)
     {

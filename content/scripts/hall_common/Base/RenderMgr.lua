@@ -17,12 +17,27 @@ function RenderMgr.Remove(beat, fn)
   end
 end
 
+-- Calls fn once, when that many seconds of frames have passed.
+function RenderMgr.After(seconds, fn)
+  local left = seconds
+  local function tick(deltaTime)
+    left = left - deltaTime
+    if left <= 0 then
+      RenderMgr.Remove("update", tick)
+      fn()
+    end
+  end
+  RenderMgr.Add("update", tick)
+end
+
+-- A copy of the list, so that a function may add or remove others, or itself, while the beat runs.
 local function run(list, ...)
-  for _, fn in ipairs(list) do
+  for _, fn in ipairs({ table.unpack(list) }) do
     fn(...)
   end
 end
 
-function UpdateBeat(deltaTime) run(beats.update, deltaTime) end
+-- The host may hand the frame time over; otherwise the beat asks for it.
+function UpdateBeat(deltaTime) run(beats.update, deltaTime or Time.Delta()) end
 function LateUpdateBeat() run(beats.late) end
-function FixedUpdateBeat() run(beats.fixed) end
+function FixedUpdateBeat(deltaTime) run(beats.fixed, deltaTime or 0.02) end

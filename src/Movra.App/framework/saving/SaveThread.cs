@@ -57,6 +57,18 @@ public sealed partial class SaveThread : Component
         }
     }
 
+    /// <summary>Whether no save waits, is written or has yet to report: the files stand as they will stay.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (jobLocker)
+            {
+                return waitingJob is null && !isWriting && endJobList.IsEmpty;
+            }
+        }
+    }
+
     /// <summary>Blocks until every requested save has been tried.</summary>
     public void WaitUntilWritten()
     {

@@ -8,8 +8,12 @@ public sealed partial class DataCommunication
     const string NoDirectory = "存储的目标 目录为空";
     const int SmallestBackup = 1000;
 
-    /// <summary>The requests go through it, to its configuration's HTTP address.</summary>
-    public WebDataManager? Web { get; set; }
+    /// <summary>The requests go through it, to its configuration's HTTP address; by default the start-up's.</summary>
+    public WebDataManager? Web
+    {
+        get => field ??= AppFacade.Instance.GetManager<WebDataManager>(ManagerName.WebData);
+        set;
+    }
 
     public ServerUserData serverUserData { get; private set; } = new();
 
@@ -29,18 +33,22 @@ public sealed partial class DataCommunication
         return !Directory.Exists(folder);
     }
 
-    /// <summary>Zips the account and posts it, unless the zip is so small that it holds no saves.</summary>
-    public void UpLoadLocalSaveDataFile(string upLoadPath, int userID, Action<WebResponse>? successFunc, Action? failFunc)
+    /// <summary>
+    /// Zips the account and posts it, unless the zip is so small that it holds no saves. False, and neither function
+    /// is called, when nothing was posted.
+    /// </summary>
+    public bool UpLoadLocalSaveDataFile(string upLoadPath, int userID, Action<WebResponse>? successFunc, Action? failFunc)
     {
-        if (ZipUserData() is not { } zip || zip.Length <= SmallestBackup)
+        if (ZipUserData() is not { } zip || zip.Length <= SmallestBackup || Web is not { } web)
         {
-            return;
+            return false;
         }
         Log.Info("开始上传!!!!!!!!!!   " + zip.Length);
         var form = new WebForm();
         form.AddBinaryData("data", zip, "Backup.zip");
         form.AddField("userId", userID.ToString(CultureInfo.InvariantCulture));
-        Web?.BeginCReqWebURLForm(Web.Config.HttpAdress + upLoadPath, form, successFunc, failFunc);
+        web.BeginCReqWebURLForm(web.Config.HttpAdress + upLoadPath, form, successFunc, failFunc);
+        return true;
     }
 
     /// <summary>
@@ -52,12 +60,19 @@ public sealed partial class DataCommunication
         if (AccountFolder is null)
         {
             Log.Error(NoDirectory);
+            failFunc?.Invoke();
+            return;
+        }
+        if (Web is not { } web)
+        {
+            Log.Error("The backup cannot be fetched: the publisher's HTTP service is not running.");
+            failFunc?.Invoke();
             return;
         }
         string account = strAccountDirectory![1..];
         var form = new WebForm();
         form.AddField("userId", userId.ToString(CultureInfo.InvariantCulture));
-        Web?.BeginCReqWebURLForm(Web.Config.HttpAdress + downLoadPath, form, response =>
+        web.BeginCReqWebURLForm(web.Config.HttpAdress + downLoadPath, form, response =>
         {
             try
             {

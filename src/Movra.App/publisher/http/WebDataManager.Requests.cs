@@ -2,9 +2,12 @@ namespace Movra.App;
 
 public sealed partial class WebDataManager
 {
-    static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(30) };
+    static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>The token of the login, sent with each request; the server checks it against the user id.</summary>
+    /// <summary>How long a request may take before it fails: a silent server must not hold the hall up for ever.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>The token of the login, sent with each request to the HTTP services; the server checks it against the user id.</summary>
     public string? AccessToken { get; set; }
 
     public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail) =>
@@ -39,23 +42,29 @@ public sealed partial class WebDataManager
         }
         Log.Error(log + webUrl);
         var message = request();
-        if (AccessToken is { } token)
+        if (AccessToken is { } token && IsService(webUrl))
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, success, fail);
+        _ = Send(world, message, RequestTimeout, success, fail);
     }
 
-    static async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail)
+    // The token opens the account's backup, so it goes only to the publisher's own services.
+    bool IsService(string webUrl) =>
+        Uri.TryCreate(webUrl, UriKind.Absolute, out var target) && Uri.TryCreate(Config.HttpAdress, UriKind.Absolute, out var services)
+        && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    static async Task Send(World world, HttpRequestMessage request, TimeSpan timeout, Action<WebResponse>? success, Action? fail)
     {
         WebResponse response;
+        using var expiry = new CancellationTokenSource(timeout);
         try
         {
-            using var reply = await Http.SendAsync(request).ConfigureAwait(false);
-            byte[] body = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            using var reply = await Http.SendAsync(request, expiry.Token).ConfigureAwait(false);
+            byte[] body = await reply.Content.ReadAsByteArrayAsync(expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
         {
             response = new(0, failure.Message, []);
         }

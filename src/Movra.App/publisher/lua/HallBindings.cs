@@ -5,18 +5,44 @@ namespace Movra.App;
 
 /// <summary>
 /// The host members that the hall's scripts may use, each a function of a table named after its class. Nothing
-/// else of the host is reachable from Lua.
+/// else of the host is reachable from Lua. The managers are looked up by name at each call, as they are started
+/// after the scripts' state is made.
 /// </summary>
-public static class HallBindings
+public static partial class HallBindings
 {
-    public static void Bind(LuaHost lua, WebDataManager web)
+    public static void Bind(LuaHost lua)
+    {
+        BindEvents(lua);
+        BindAccount(lua);
+        BindHttp(lua);
+        BindChannel(lua);
+        BindUtil(lua);
+        BindApplication(lua);
+        lua.Bind("Log", "Info", state =>
+        {
+            Log.Info(state.ToString(1));
+            return 0;
+        });
+        lua.Bind("Log", "Error", state =>
+        {
+            Log.Error(state.ToString(1));
+            return 0;
+        });
+        lua.Bind("Time", "Delta", state =>
+        {
+            state.PushNumber(Time.Delta);
+            return 1;
+        });
+    }
+
+    static void BindEvents(LuaHost lua)
     {
         var events = GlobalDispatcher.GetInstance();
         lua.Bind("GlobalDispatcher", "AddEventListener", state =>
         {
             string type = state.ToString(1);
             int listener = lua.Reference(2) ?? throw new ArgumentException("AddEventListener wants a function");
-            events.AddEventListener(type, context => lua.Call(listener, caller => PushAll(caller, context.m_data)));
+            events.AddEventListener(type, context => Guarded(type, () => lua.Call(listener, caller => PushAll(caller, context.m_data))));
             return 0;
         });
         lua.Bind("GlobalDispatcher", "DispatchEvent", state =>
@@ -25,103 +51,73 @@ public static class HallBindings
             events.DispatchEvent(state.ToString(1), arguments);
             return 0;
         });
-
-        var account = DataCommunication.Instance;
-        lua.Bind("DataCommunication", "SetAccountData", state =>
-        {
-            account.SetAccountData(state.IsString(1) ? state.ToString(1) : null, state.IsString(2) ? state.ToString(2) : null);
-            return 0;
-        });
-        lua.Bind("DataCommunication", "SetTutorialState", state =>
-        {
-            account.nTutorialSceneState = (int)state.ToInteger(1);
-            return 0;
-        });
-        lua.Bind("DataCommunication", "CheckNeedDownLoadSaveData", state =>
-        {
-            state.PushBoolean(account.CheckNeedDownLoadSaveData());
-            return 1;
-        });
-        lua.Bind("DataCommunication", "DownLoadUserData", state =>
-        {
-            account.DownLoadUserData(state.ToString(1), (int)state.ToInteger(2), Once(lua, 3), Once(lua, 4));
-            return 0;
-        });
-        lua.Bind("DataCommunication", "UpLoadLocalSaveDataFile", state =>
-        {
-            var success = Once(lua, 3);
-            account.UpLoadLocalSaveDataFile(state.ToString(1), (int)state.ToInteger(2), success is null ? null : _ => success(), Once(lua, 4));
-            return 0;
-        });
-
-        lua.Bind("PhoneManager", "LaunchLoginActivity", _ =>
-        {
-            PhoneManager.Instance.LaunchLoginActivity();
-            return 0;
-        });
-        lua.Bind("WebDataManager", "SetAccessToken", state =>
-        {
-            web.AccessToken = state.ToString(1);
-            return 0;
-        });
-        BindUtil(lua);
-        lua.Bind("Log", "Info", state =>
-        {
-            Log.Info(state.ToString(1));
-            return 0;
-        });
     }
 
-    // The scripts name files relative to the data folder, and reach none outside it.
-    static void BindUtil(LuaHost lua)
+    // What the scripts may do in the application once it runs: see whether saving rests, and show a message.
+    static void BindApplication(LuaHost lua)
     {
-        static string Inside(string? relative) => SafePath.Inside(Application.DataPath, relative)
-            ?? throw new ArgumentException($"\"{relative}\" is no file of the data folder");
-        lua.Bind("Util", "ReadXmlFile", state =>
+        lua.Bind("SaveSystem", "IsIdle", state =>
         {
-            state.PushString(Util.ReadXmlFile(Inside(state.ToString(1))));
+            state.PushBoolean(SaveSystem.InstanceOrNull?.SaveThread.IsIdle == true);
             return 1;
         });
-        lua.Bind("Util", "MD5File", state =>
+        lua.Bind("DialogSystem", "Show", state =>
         {
-            state.PushString(Util.MD5File(Inside(state.ToString(1))));
-            return 1;
-        });
-        lua.Bind("Util", "MD5String", state =>
-        {
-            state.PushString(Util.MD5String(state.ToString(1) ?? ""));
-            return 1;
-        });
-        lua.Bind("Util", "GetCurrentTimeStamp", state =>
-        {
-            state.PushInteger(Util.GetCurrentTimeStamp());
-            return 1;
-        });
-        lua.Bind("Util", "GetRandNum", state =>
-        {
-            state.PushInteger(Util.GetRandNum());
-            return 1;
+            string?[] texts = [.. Enumerable.Range(1, state.GetTop() - 1).Select(index => state.ToString(index))];
+            string button = state.ToString(state.GetTop());
+            var dialogs = DialogSystem.InstanceOrNull ?? throw new InvalidOperationException("No dialog can show yet.");
+            dialogs.Show(texts, button, layout: texts.Length > 1 ? DialogSystem.Layout.TitleContent : DialogSystem.Layout.Title);
+            return 0;
         });
     }
+
+    /// <summary>The manager of that name, started by the publisher layer's start-up.</summary>
+    static T Manager<T>(string name) where T : Component =>
+        AppFacade.Instance.GetManager<T>(name) ?? throw new InvalidOperationException($"The hall's {name} is not running.");
 
     /// <summary>The function at the index as an action called at most once and then released, or null.</summary>
-    static Action? Once(LuaHost lua, int index)
+    static Action? Once(LuaHost lua, int index) => Once<object?>(lua, index, null) is { } once ? () => once(null) : null;
+
+    /// <summary>The same, for an answer whose argument <paramref name="push"/> hands to the function.</summary>
+    static Action<T>? Once<T>(LuaHost lua, int index, Func<LuaState, T, int>? push)
     {
         if (lua.Reference(index) is not { } function)
         {
             return null;
         }
         bool called = false;
-        return () =>
+        return argument =>
         {
             if (called)
             {
                 return;
             }
             called = true;
-            lua.Call(function);
-            lua.Release(function);
+            try
+            {
+                Guarded("answer", () => lua.Call(function, push is null ? null : state => push(state, argument)));
+            }
+            finally
+            {
+                lua.Release(function);
+            }
         };
+    }
+
+    /// <summary>
+    /// Runs a script's function for the host. Its error is the scripts' own: it is logged, and whoever raised the event
+    /// or answered the request goes on.
+    /// </summary>
+    static void Guarded(string what, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (LuaScriptException failure)
+        {
+            Log.Error($"The hall's script failed in {what}: {failure.Message}");
+        }
     }
 
     static int PushAll(LuaState lua, object?[]? values)
@@ -138,5 +134,25 @@ public static class HallBindings
             }
         }
         return values?.Length ?? 0;
+    }
+
+    /// <summary>A string-keyed table of the scripts as texts, numbers written as Lua writes them.</summary>
+    static Dictionary<string, string>? Fields(LuaState state, int index)
+    {
+        if (state.Type(index) != LuaType.Table)
+        {
+            return null;
+        }
+        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
+        LuaValues.ForEachField(state, index, key =>
+        {
+            if (state.IsStringOrNumber(-1))
+            {
+                state.PushCopy(-1); // tolstring would turn the number on the stack into a string
+                fields[key] = state.ToString(-1);
+                state.Pop(1);
+            }
+        });
+        return fields;
     }
 }

@@ -57,6 +57,10 @@ public sealed class NetSocket
             }
             await Receive(socket).ConfigureAwait(false);
         }
+        catch (SocketException failure) when (failure.SocketErrorCode == SocketError.OperationAborted)
+        {
+            // Our own close, while a connect or a receive was pending.
+        }
         catch (SocketException failure)
         {
             Log.Error($"{socketName} SocketException ErrorCode:{failure.ErrorCode}  SocketErrorCode:{failure.SocketErrorCode} ex:{failure.Message}");

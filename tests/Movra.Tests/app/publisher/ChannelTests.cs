@@ -112,11 +112,8 @@ public sealed class ChannelTests : WorldTest
     [Fact]
     public async Task SurvivesAHostilePeer()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var (network, _) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
-        network.Connect();
-        using var peer = await listener.AcceptTcpClientAsync();
+        var (network, peer) = await ConnectedPeer();
+        using var _ = peer;
         var stream = peer.GetStream();
         byte[] good = Framed(52, 7);
         await stream.WriteAsync(good.AsMemory(0, 10));
@@ -139,6 +136,61 @@ public sealed class ChannelTests : WorldTest
     }
 
     [Fact]
+    public async Task HandsOnTheLargestPacketWholeFromManySmallPieces()
+    {
+        var (network, peer) = await ConnectedPeer();
+        using var _ = peer;
+        peer.NoDelay = true;
+        var stream = peer.GetStream();
+        byte[] largest = Framed(short.MaxValue, 9);
+        for (int sent = 0; sent < largest.Length; sent += 1000)
+        {
+            await stream.WriteAsync(largest.AsMemory(sent, Math.Min(1000, largest.Length - sent)));
+            await stream.FlushAsync();
+        }
+        await stream.WriteAsync(Framed(52, 4));
+        for (int frame = 0; frame < 300 && network.mHandle.PacketCount < 2; frame++)
+        {
+            Step();
+            await Task.Delay(5);
+        }
+        Assert.Equal(largest, network.mHandle.TakePacket());
+        Assert.Equal(Framed(52, 4), network.mHandle.TakePacket());
+        network.DisConnect();
+        Step();
+        Logged.Clear();
+    }
+
+    [Fact]
+    public async Task LetsAHandshakeLongerThanAFrameFinish()
+    {
+        // A full accept queue holds the next handshake back for as long as it stays full.
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start(1);
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var queued = new List<TcpClient>();
+        for (int index = 0; index < 3; index++)
+        {
+            var client = new TcpClient();
+            _ = client.ConnectAsync(IPAddress.Loopback, port);
+            queued.Add(client);
+        }
+        await Task.Delay(100);
+        var (network, raised) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = port });
+        for (int frame = 0; frame < 30; frame++)
+        {
+            network.HeartBeat();
+            Step();
+            await Task.Delay(2);
+        }
+        Assert.Equal(1, raised.Count(name => name == NetworkManager.ConnectingServer));
+        queued.ForEach(client => client.Dispose());
+        network.DisConnect();
+        Step();
+        Logged.Clear();
+    }
+
+    [Fact]
     public async Task LeavesASilentServerAfterTheTimeOut()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -155,6 +207,18 @@ public sealed class ChannelTests : WorldTest
         network.DisConnect();
         Step();
         Logged.Clear();
+    }
+
+    /// <summary>A channel connected to a peer that the test plays.</summary>
+    async Task<(NetworkManager Network, TcpClient Peer)> ConnectedPeer()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var (network, _) = Network(new ServerAddress { ServerIPAddress = IPAddress.Loopback, ServerPort = ((IPEndPoint)listener.LocalEndpoint).Port });
+        network.Connect();
+        var peer = await listener.AcceptTcpClientAsync();
+        listener.Stop();
+        return (network, peer);
     }
 
     (NetworkManager Network, List<string> Raised) Network(params ServerAddress[] servers)

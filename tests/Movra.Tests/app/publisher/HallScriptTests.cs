@@ -1,19 +1,31 @@
+using System.IO.Compression;
+using System.Text;
+using Microsoft.AspNetCore.Http;
 using Movra.App;
 using Movra.Server;
 
 namespace Movra.Tests.App.Publisher;
 
-/// <summary>The shipped hall scripts, packed as a build packs them, logging in against the local server.</summary>
+/// <summary>The shipped hall scripts, logging in against the local server and against hostile ones.</summary>
 public sealed class HallScriptTests : PhoneTest
 {
-    readonly string root = Directory.CreateTempSubdirectory("movra-hall").FullName;
-    readonly List<LuaHost> hosts = [];
+    readonly string root = Directory.CreateTempSubdirectory("movra-hall-test").FullName;
+    readonly Dictionary<string, int> raised = [];
+    HallFixture? hall;
 
-    string Password => Settings.Get(LuaBundle.PasswordSetting);
+    public HallScriptTests()
+    {
+        foreach (string type in new[] { "CreateNewRoleSuccess", NetworkManager.ConnectingServer })
+        {
+            GlobalDispatcher.GetInstance().AddEventListener(type, () => raised[type] = raised.GetValueOrDefault(type) + 1);
+        }
+    }
+
+    string ServerFolder => Path.Combine(root, "server");
 
     public override void Dispose()
     {
-        hosts.ForEach(host => host.Dispose());
+        hall?.Dispose();
         Directory.Delete(root, recursive: true);
         base.Dispose();
     }
@@ -21,40 +33,157 @@ public sealed class HallScriptTests : PhoneTest
     [Fact]
     public void PacksTheSameBundlesFromTheSameScripts()
     {
-        BundlePacker.PackGroups(Repository.Path("content/scripts"), root, Password);
+        string password = Settings.Get(LuaBundle.PasswordSetting);
+        BundlePacker.PackGroups(Repository.Path("content/scripts"), root, password);
         string bundle = Path.Combine(root, "UIResources/hall_common/lua/hall_common_lua.bundle");
         byte[] first = File.ReadAllBytes(bundle);
-        BundlePacker.PackGroups(Repository.Path("content/scripts"), root, Password);
+        BundlePacker.PackGroups(Repository.Path("content/scripts"), root, password);
         Assert.Equal(first, File.ReadAllBytes(bundle));
         Assert.Equal("1", File.ReadAllText(Path.Combine(root, "UIResources/hall_common/version.txt")));
     }
 
     [Fact]
-    public async Task LogsInAndBringsADeletedAccountBackFromItsBackup()
+    public async Task LogsInKeepsTheChannelAndMakesTheRoleOnlyOnceTheProfileIsKept()
     {
-        string serverFolder = Path.Combine(root, "server");
-        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = serverFolder, ResourceFolder = serverFolder });
-        Settings.Override(PublisherAddress.Setting, server.HttpAddress);
-        var web = new WebDataManager { Config = new ConfigInfoMgr { HttpAdress = server.HttpAddress } };
-        DataCommunication.Instance.Web = web;
-        bool completed = false;
-        GlobalDispatcher.GetInstance().AddEventListener("LUAPLATFORM_COMPLETED", () => completed = true);
-
-        await Until(Hall(web), () => completed);
-        string directory = DataCommunication.Instance.strAccountDirectory!;
-        Assert.Matches("^/[0-9]+$", directory);
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder, HeartbeatSeconds = 0.05 });
+        hall = new HallFixture(server.HttpAddress, server.ChannelPort);
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step));
+        Assert.Matches("^/[0-9]+$", DataCommunication.Instance.strAccountDirectory);
         Assert.Equal(Settings.Get("save.password"), DataCommunication.Instance.strEncryptPassword);
 
-        string memo = Application.DataPath + directory + "/Memo/1.txt";
-        SafeFile.Replace(memo, string.Concat(Enumerable.Range(0, 400).Select(index => $"牛奶 {index}\n")));
-        bool uploaded = false;
-        DataCommunication.Instance.UpLoadLocalSaveDataFile("/backup/upload", int.Parse(directory[1..]), _ => uploaded = true, null);
-        await Until(null, () => uploaded);
-        DataCommunication.Instance.DeleteLocalArchive();
+        // Long past the watchdog's time-out: the server's heartbeats keep the first connection.
+        Assert.True(await hall.Until(() => hall.Network.IsConnect(), Step));
+        await hall.Until(() => false, Step, frames: 600);
+        Assert.True(hall.Network.IsConnect());
+        Assert.Equal(1, raised[NetworkManager.ConnectingServer]);
+        Assert.Equal(0, hall.Network.mHandle.PacketCount);
+        Assert.False(raised.ContainsKey("CreateNewRoleSuccess"));
 
-        completed = false;
-        await Until(Hall(web), () => completed);
-        Assert.StartsWith("牛奶 0", File.ReadAllText(memo));
+        GlobalDispatcher.GetInstance().DispatchEvent("ModifyUserInformation", "山田", "花子", "3-15", "2");
+        Assert.True(await hall.Until(() => raised.ContainsKey("CreateNewRoleSuccess"), Step));
+        var user = DataCommunication.Instance.serverUserData;
+        Assert.Equal(("山田", "花子", 3, 15, 2), (user.FamilyName, user.Name, user.BirthMonth, user.BirthDay, user.Job));
+        GlobalDispatcher.GetInstance().DispatchEvent("ModifyUserInformation", "山田", "花", "3-15", "2");
+        await hall.Until(() => user.Name == "花", Step);
+        Assert.Equal(1, raised["CreateNewRoleSuccess"]);
+        Logged.Clear();
+    }
+
+    [Fact]
+    public async Task AfterAnUploadADeletedAccountComesBackWithItsCoinsAndMemos()
+    {
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder });
+        hall = new HallFixture(server.HttpAddress);
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step));
+        string account = Application.DataPath + DataCommunication.Instance.strAccountDirectory;
+        RestartSaves(); // the launch, which takes the account over
+        Save.ItemData.AddItem(ItemInfo.Item.ID.Coin, 250);
+        int coins = Save.ItemData.GetItemCount(ItemInfo.Item.ID.Coin);
+        Saves.Save();
+        SafeFile.Replace(Path.Combine(account, "Memo", "1.memo"), "20260304080牛奶");
+
+        string backup = Path.Combine(ServerFolder, "backups", DataCommunication.Instance.strAccountDirectory![1..] + ".zip");
+        Assert.True(await hall.Until(() => File.Exists(backup), Step, frames: 3000));
+
+        Saves.Node.Destroy();
+        Step();
+        DataCommunication.Instance.DeleteLocalArchive();
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 2, Step));
+        Scenes.Keep(SaveServices.Create());
+        Assert.Equal(coins, Save.ItemData.GetItemCount(ItemInfo.Item.ID.Coin));
+        Assert.Equal("20260304080牛奶", File.ReadAllText(Path.Combine(account, "Memo", "1.memo")));
+        Logged.Clear();
+    }
+
+    public enum Hostility
+    {
+        EscapingZip,
+        CutZip,
+        CutDownload,
+        NoZip,
+        Silence,
+    }
+
+    [Theory]
+    [InlineData(Hostility.EscapingZip)]
+    [InlineData(Hostility.CutZip)]
+    [InlineData(Hostility.CutDownload)]
+    [InlineData(Hostility.NoZip)]
+    [InlineData(Hostility.Silence)]
+    public async Task AHostileBackupRestoresNothingOutsideTheAccountAndTheLoginGoesOn(Hostility hostility)
+    {
+        string escaped = $"escaped-{Guid.NewGuid():N}";
+        byte[] zip = Zip(("7/Data/SaveData0", "mine"), ("7/../../" + escaped, "no"), ("../" + escaped, "no"),
+            ("/" + Path.Combine(root, escaped)[1..], "no"), ("8/Data/SaveData0", "another's"));
+        await using var hostile = await HostileServer.Start(async context =>
+        {
+            switch (context.Request.Path.Value)
+            {
+                case "/login":
+                    await context.Response.WriteAsync("""{"userId":7,"token":"t","directory":"/7","password":"p4ssw0rd","tutorialState":21}""");
+                    break;
+                case "/profile":
+                    await context.Response.WriteAsync("""{"name":"","memory":"lots"}""");
+                    break;
+                case "/backup/download" when hostility == Hostility.EscapingZip:
+                    await context.Response.Body.WriteAsync(zip);
+                    break;
+                case "/backup/download" when hostility == Hostility.CutZip:
+                    await context.Response.Body.WriteAsync(zip.AsMemory(0, zip.Length - 30));
+                    break;
+                case "/backup/download" when hostility == Hostility.CutDownload:
+                    context.Response.ContentLength = zip.Length;
+                    await context.Response.Body.WriteAsync(zip.AsMemory(0, zip.Length / 2));
+                    await context.Response.Body.FlushAsync();
+                    context.Abort();
+                    break;
+                case "/backup/download" when hostility == Hostility.NoZip:
+                    await context.Response.WriteAsync("<html>not here</html>");
+                    break;
+                case "/backup/download":
+                    await Task.Delay(TimeSpan.FromSeconds(5), context.RequestAborted);
+                    break;
+            }
+        });
+        hall = new HallFixture(hostile.Address, requestTimeout: TimeSpan.FromSeconds(0.5));
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step, frames: 1000));
+        Assert.Equal(("/7", "p4ssw0rd", 21), (DataCommunication.Instance.strAccountDirectory,
+            DataCommunication.Instance.strEncryptPassword, DataCommunication.Instance.nTutorialSceneState));
+
+        string account = Path.Combine(Application.DataPath, "7");
+        string[] restored = Directory.Exists(account) ? [.. Directory.EnumerateFiles(account, "*", SearchOption.AllDirectories)] : [];
+        Assert.Equal(hostility == Hostility.EscapingZip ? [Path.Combine(account, "Data", "SaveData0")] : [], restored);
+        Assert.False(Directory.Exists(Path.Combine(Application.DataPath, "8")));
+        foreach (string outside in new[] { Path.Combine(Path.GetDirectoryName(Application.DataPath)!, escaped), Path.Combine(Application.DataPath, escaped), Path.Combine(root, escaped) })
+        {
+            Assert.False(File.Exists(outside), outside);
+        }
+        Logged.Clear();
+    }
+
+    [Fact]
+    public async Task RefusesAnEscapingAccountDirectoryAndTriesALoginAgainThatNamesNoAccount()
+    {
+        int logins = 0;
+        await using var hostile = await HostileServer.Start(async context =>
+        {
+            if (context.Request.Path.Value == "/login")
+            {
+                await context.Response.WriteAsync(Interlocked.Increment(ref logins) == 1
+                    ? """{"userId":"seven"}"""
+                    : """{"userId":7,"token":"t","directory":"/../../escape","password":"p4ssw0rd"}""");
+            }
+        });
+        hall = new HallFixture(hostile.Address, requestTimeout: TimeSpan.FromSeconds(0.5));
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step, frames: 1000));
+        Assert.Equal(2, logins);
+        Assert.Null(DataCommunication.Instance.strAccountDirectory);
+        Assert.False(Directory.Exists(Path.Combine(Path.GetDirectoryName(Application.DataPath)!, "escape")));
         Logged.Clear();
     }
 
@@ -62,9 +191,8 @@ public sealed class HallScriptTests : PhoneTest
     public void ReadsOnlyFilesOfTheDataFolder()
     {
         SafeFile.Replace(Path.Combine(Application.DataPath, "Phone/info.xml"), "<a/>");
-        var lua = new LuaHost(_ => null);
-        hosts.Add(lua);
-        HallBindings.Bind(lua, new WebDataManager { Config = new ConfigInfoMgr() });
+        using var lua = new LuaHost(_ => null);
+        HallBindings.Bind(lua);
         lua.Run("""
             assert(Util.ReadXmlFile("Phone/info.xml") == "<a/>")
             assert(#Util.MD5File("Phone/info.xml") == 32)
@@ -74,27 +202,17 @@ public sealed class HallScriptTests : PhoneTest
             """, "files");
     }
 
-    LuaHost Hall(WebDataManager web)
+    static byte[] Zip(params (string Name, string Text)[] entries)
     {
-        BundlePacker.PackGroups(Repository.Path("content/scripts"), root, Password);
-        var loader = new LuaLoader(root, Password) { SkinGroup = "Hall_Zoh" };
-        Assert.True(loader.AddBundle("Hall_Common"));
-        Assert.True(loader.AddBundle("Hall_Zoh"));
-        var lua = new LuaHost(loader.ReadFile);
-        hosts.Add(lua);
-        HallBindings.Bind(lua, web);
-        lua.CallFunction(lua.Require("UICommon/Base/RenderMgr"), "UpdateBeat");
-        lua.CallFunction(lua.Require("UICommon/UICommonLoader"), "Init");
-        return lua;
-    }
-
-    async Task Until(LuaHost? _, Func<bool> done)
-    {
-        for (int frame = 0; frame < 500 && !done(); frame++)
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
         {
-            await Task.Delay(10);
-            Step();
+            foreach (var (name, text) in entries)
+            {
+                using var stream = zip.CreateEntry(name).Open();
+                stream.Write(Encoding.UTF8.GetBytes(text));
+            }
         }
-        Assert.True(done());
+        return buffer.ToArray();
     }
 }

@@ -52,6 +52,15 @@ public sealed class UtilTests : WorldTest
     [InlineData("hall.example", false)]
     public void TellsAnAddressFromAName(string address, bool isIp) => Assert.Equal(isIp, Util.IsIPString(address));
 
+    [Theory]
+    [InlineData("http://127.0.0.1:4000", true)]
+    [InlineData("https://hall.example", false)]
+    public void CountsTheNetworkAsThereWhenTheServerIsThisComputer(string server, bool available)
+    {
+        Settings.Override(PublisherAddress.Setting, server);
+        Assert.Equal(available, Util.NetAvailable); // this world has no device, so it is offline
+    }
+
     [Fact]
     public void UnzipsInsideItsFolderAndKeepsTheZipWhenItFails()
     {

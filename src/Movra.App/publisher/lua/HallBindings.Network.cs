@@ -1,0 +1,129 @@
+using KeraLua;
+using LuaState = KeraLua.Lua;
+
+namespace Movra.App;
+
+// The scripts' HTTP requests and their message channel.
+public static partial class HallBindings
+{
+    static void BindHttp(LuaHost lua)
+    {
+        lua.Bind("ConfigInfoMgr", "HttpAdress", state =>
+        {
+            state.PushString(Manager<ConfigInfoMgr>(ManagerName.ConfigInfoMgr).HttpAdress);
+            return 1;
+        });
+        lua.Bind("ConfigInfoMgr", "HallServerCount", state =>
+        {
+            state.PushInteger(Manager<ConfigInfoMgr>(ManagerName.ConfigInfoMgr).HallServerList.Count);
+            return 1;
+        });
+        lua.Bind("WebDataManager", "SetAccessToken", state =>
+        {
+            Manager<WebDataManager>(ManagerName.WebData).AccessToken = state.ToString(1);
+            return 0;
+        });
+        lua.Bind("WebDataManager", "BeginLuaReqWebURL", state =>
+        {
+            Manager<WebDataManager>(ManagerName.WebData).BeginReqWebURL(state.IsString(1) ? state.ToString(1) : null,
+                Once<WebResponse>(lua, 2, PushResponse), Once(lua, 3));
+            return 0;
+        });
+        lua.Bind("WebDataManager", "BeginLuaReqWebURLForm", state =>
+        {
+            string? url = state.IsString(1) ? state.ToString(1) : null;
+            var web = Manager<WebDataManager>(ManagerName.WebData);
+            if (string.IsNullOrEmpty(url))
+            {
+                Log.Error("web url null");
+                return 0;
+            }
+            if (FormOf(state, 2) is not { } form)
+            {
+                return 0;
+            }
+            web.BeginCReqWebURLForm(url, form, Once<WebResponse>(lua, 3, PushResponse), Once(lua, 4));
+            return 0;
+        });
+    }
+
+    static void BindChannel(LuaHost lua)
+    {
+        static NetworkManager Network() => Manager<NetworkManager>(ManagerName.Network);
+        lua.Bind("NetworkManager", "HeartBeat", _ =>
+        {
+            Network().HeartBeat();
+            return 0;
+        });
+        lua.Bind("NetworkManager", "ReSetCheckTime", _ =>
+        {
+            Network().ReSetCheckTime();
+            return 0;
+        });
+        lua.Bind("NetworkManager", "IsConnect", state =>
+        {
+            state.PushBoolean(Network().IsConnect());
+            return 1;
+        });
+        lua.Bind("NetworkManager", "DisConnect", _ =>
+        {
+            Network().DisConnect();
+            return 0;
+        });
+        // Packets are bytes: they cross as Lua strings, never through a text encoding.
+        lua.Bind("NetworkManager", "Send", state =>
+        {
+            byte[] packet = state.ToBuffer(1) ?? [];
+            Network().mHandle.mNetSocket?.BeginSend(packet, packet.Length);
+            return 0;
+        });
+        lua.Bind("NetworkManager", "TakePacket", state =>
+        {
+            if (Network().mHandle.TakePacket() is { } packet)
+            {
+                state.PushBuffer(packet);
+            }
+            else
+            {
+                state.PushNil();
+            }
+            return 1;
+        });
+    }
+
+    /// <summary>The response as the scripts read it: a table of its status and its body's text.</summary>
+    static int PushResponse(LuaState state, WebResponse response)
+    {
+        state.NewTable();
+        state.PushInteger(response.Status);
+        state.SetField(-2, "status");
+        state.PushString(response.Text);
+        state.SetField(-2, "text");
+        return 1;
+    }
+
+    /// <summary>A form from a Lua array of {name, value} pairs, or null, logged, when the table is none.</summary>
+    static WebForm? FormOf(LuaState state, int index)
+    {
+        if (state.Type(index) != LuaType.Table)
+        {
+            Log.Error("dataTable null");
+            return null;
+        }
+        var form = new WebForm();
+        long length = (long)state.RawLen(index);
+        for (long position = 1; position <= length; position++)
+        {
+            LuaValues.Reserve(state);
+            if (state.RawGetInteger(index, position) != LuaType.Table
+                || state.RawGetInteger(-1, 1) is not (LuaType.String or LuaType.Number)
+                || state.RawGetInteger(-2, 2) is not (LuaType.String or LuaType.Number))
+            {
+                throw new ArgumentException($"Field {position} of the form is no pair of a name and a value; nothing is sent.");
+            }
+            form.AddField(state.ToString(-2), state.ToString(-1));
+            state.Pop(3);
+        }
+        return form;
+    }
+}
