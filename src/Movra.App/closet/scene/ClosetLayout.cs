@@ -34,12 +34,13 @@ public static class ClosetLayout
         });
 
         var aboutBonus = ClosetParts.AboutBonus(out var about);
-        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail,
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, out var fold,
             Bonuses(about, out var coinBonus, out var syncBonus, out var expBonus),
             ClosetParts.BonusSwitch().As(out var bonusSwitch));
         openDetail.OnClick(detail.Show);
         var level = strip.Node.Add(new ClosetLevel
         {
+            Target = strip.Node,
             Character = character,
             LevelText = levelText,
             RemainingText = remaining,
@@ -47,6 +48,7 @@ public static class ClosetLayout
             SyncText = syncBonus,
             ExpText = expBonus,
         });
+        fold.OnChange(level.OnChange);
 
         var tabs = TabLayout.Bar("Tabs", parts => new ClosetSelector { Parts = parts });
         var list = Ui.ScrollRow("Items", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ClosetParts.ListHeight);

@@ -111,11 +111,14 @@ public static class ClosetParts
         return card;
     }
 
-    /// <summary>The closet level at a glance; a tap opens the detail.</summary>
-    public static Box LevelStrip(out Label level, out Label remaining, out Button open, params IHasNode[] aside)
+    /// <summary>
+    /// The closet level at a glance; a tap opens the detail, and the handle at its end folds it away to the left.
+    /// </summary>
+    public static Box LevelStrip(
+        out Label level, out Label remaining, out Button open, out Toggle fold, params IHasNode[] aside)
     {
         var strip = Ui.Surface("LevelStrip", Tone.Card, Radius.Pill).Raised().Faded(0.95f)
-            .AsRow(Space.S, new Insets(Space.XS, 0, Space.L)).Tall(StripHeight).With(
+            .AsRow(Space.S, new Insets(Space.XS, 0, Space.XS)).Tall(StripHeight).With(
                 Ui.NightSky("Level", Radius.Pill).Sized(96, 52).AsRow(justify: Align.Center)
                     .With(Ui.Text("Lv.1", TypeSize.Body, Tone.OnFill, bold: true).Named("LevelText").As(out level)),
                 Ui.Column("Progress", 0).With(
@@ -124,9 +127,20 @@ public static class ClosetParts
                         Ui.Caption("距下一级"), Ui.Strong("0").Toned(Tone.Accent).Named("RemainingText").As(out remaining),
                         Ui.Caption("件"))),
                 Ui.Spacer())
-            .With(aside);
+            .With(aside).With(FoldHandle(out fold));
         open = strip.Clickable().WithSound(SoundInfo.SeTag.MenuSelect);
         return strip;
+    }
+
+    // As wide as what stays of the strip when it is folded, so that the handle alone shows then, pointing back.
+    static Toggle FoldHandle(out Toggle fold)
+    {
+        var arrow = Ui.Icon("back", 26, Tone.Secondary);
+        fold = Ui.Surface("Fold", Tone.Tint, Radius.Pill).Sized(ClosetLevelBase.ShownWhenFolded - Space.XS, 52)
+            .AsRow(justify: Align.Center).With(arrow)
+            .Toggleable().Showing(on => arrow.Node.Rotation = 180 * on)
+            .WithSound(SoundInfo.SeTag.MenuSelect, SoundInfo.SeTag.MenuSelect);
+        return fold;
     }
 
     /// <summary>The pop-up that tells what the bonuses of clothes do.</summary>

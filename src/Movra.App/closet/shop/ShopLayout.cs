@@ -15,15 +15,17 @@ public static class ShopLayout
         closeDetail.OnClick(detail.Hide);
         var levelUp = LevelUpDialog(out var levelUpDialog);
         var bonusSwitch = ClosetParts.BonusSwitch();
-        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, bonusSwitch);
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, out var fold, bonusSwitch);
         openDetail.OnClick(detail.Show);
         var closetLevel = strip.Node.Add(new ShopClosetLevel
         {
+            Target = strip.Node,
             LevelText = levelText,
             RemainingText = remaining,
             Detail = detail,
             Dialog = levelUpDialog,
         });
+        fold.OnChange(closetLevel.OnChange);
 
         var footer = Footer(out var buy, out var toCloset, out var prices);
         var tabs = TabLayout.Bar("Tabs", parts => new ShopSelector { Parts = parts });
