@@ -42,6 +42,7 @@ public static class ShopLayout
         tabs.SelectCallback += selector.OnChange;
         bonusSwitch.OnClick(selector.OnSwitcher);
         selector.Selected += tabs.OnChildSelect;
+        list.Node.With(TextBox(out var textBox));
 
         var purchase = PurchaseLayout.Dialog(zoh.Loader, lipSync, out var purchash);
         var main = ClosetParts.Page("商店", out var back, out var header, strip, description,
@@ -60,6 +61,7 @@ public static class ShopLayout
             Header = header,
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
+        selector.Selected += () => SayWhyEmpty(textBox, scene.Parser, selector.NowType);
         back.OnClick(ShopScene.OnBack);
         buy.OnClick(scene.Purchase);
         toCloset.OnClick(ShopFooter.OnCloset);
@@ -68,6 +70,33 @@ public static class ShopLayout
         closetLevel.LeveledUp += scene.OnPurchaseAfter;
         root.With(room, main, levelDetail, levelUp, purchase, overlay);
         return root;
+    }
+
+    // Over the product list, which it stands in for while the tab has nothing to show.
+    static Node TextBox(out ShopTextBox box)
+    {
+        var chip = Ui.Surface("TextBox", Tone.Tint, Radius.ListCard).At(Anchor.Center).Untouchable()
+            .AsRow(Space.M, Insets.Symmetric(Space.L, Space.M)).With(
+                Ui.Icon("hourglass", 32, Tone.Action),
+                Ui.Paragraph("", TypeSize.Caption, Tone.Secondary).Named("Text").Wide(440).As(out var text));
+        box = chip.Node.Add(new ShopTextBox { Text = text });
+        box.Hide();
+        return chip;
+    }
+
+    // Products come with the relation level, so an empty tab is one that has yet to open; the voices are the last.
+    static void SayWhyEmpty(ShopTextBox box, ShopParser parser, ProductInfo.Types.Category tab)
+    {
+        if (parser.GetProductCount(tab) > 0)
+        {
+            box.Hide();
+        }
+        else
+        {
+            box.Show(tab == ProductInfo.Types.Category.Voice
+                ? "等到和 Zoh 无话不谈的时候，\n这里会出现他的另外两种声音。"
+                : "这一栏还没有上架的商品。\n等和 Zoh 更亲近一些，再来看看吧。");
+        }
     }
 
     static ShopFooter Footer(out Button buy, out Button toCloset, out ShopProductInfo prices)
