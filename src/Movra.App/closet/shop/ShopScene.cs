@@ -30,7 +30,7 @@ public sealed partial class ShopScene : SceneBase
         Character.OnLoad();
         if (!IAPSystem.Instance.IsInitialized)
         {
-            IAPSystem.Instance.Initialize(null);
+            LoadSystem.Instance.AddLoadJob(new IAPInitlizer());
         }
     }
 
@@ -94,6 +94,7 @@ public sealed partial class ShopScene : SceneBase
     protected override void OnCreate()
     {
         base.OnCreate();
+        Log.Info("商店：请求商店信息");
         GlobalDispatcher.GetInstance().DispatchEvent(RequestStoreInfo);
     }
 
