@@ -64,7 +64,8 @@ public static class ClosetLayout
         tabs.SelectCallback += selector.OnChange;
         bonusSwitch.OnClick(selector.OnSwitcher);
 
-        var main = ClosetParts.Page("衣橱", out var back, out var header, strip, description,
+        var main = ClosetParts.Page("衣橱", out var back,
+            (coin, ticket) => new ClosetHeader { CoinText = coin, TicketText = ticket }, out var header, strip, description,
             ClosetParts.Margin(tabs, Space.M), list, footer);
         var mainPage = main.AsPage(new ClosetMainPage());
         var favorites = FavoriteLayout.Page(character, changer, selector, favoriteCheck, icons);

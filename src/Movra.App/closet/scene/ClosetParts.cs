@@ -28,11 +28,11 @@ public static class ClosetParts
     }
 
     /// <summary>The page over the room: the title bar, the level strip, the description, and a drawer at the foot.</summary>
-    public static Node Page(
-        string title, out Button back, out ClosetHeader header, Box strip, Box description,
-        params IHasNode[] drawer) =>
+    public static Node Page<T>(
+        string title, out Button back, Func<Label, Label, T> purse, out T header, Box strip, Box description,
+        params IHasNode[] drawer) where T : ClosetHeader =>
         Ui.Column("MainPage").Fill().With(
-            Ui.TitleBar(Ui.Title(title), back = Ui.BackButton().WithBackKey(), Purse(out header)),
+            Ui.TitleBar(Ui.Title(title), back = Ui.BackButton().WithBackKey(), Purse(purse, out header)),
             Margin(strip),
             Ui.Spacer(),
             Margin(description),
@@ -40,10 +40,10 @@ public static class ClosetParts
                 .AsColumn(Space.S, new Insets(0, Space.M, 0, 0)).With(drawer));
 
     /// <summary>The coins and tickets, for the title bar.</summary>
-    public static Node Purse(out ClosetHeader header)
+    public static Node Purse<T>(Func<Label, Label, T> create, out T header) where T : ClosetHeader
     {
         var purse = Ui.Row("Purse", Space.S).With(Pocket(ID.Coin, out var coin), Pocket(ID.Ticket, out var ticket));
-        header = purse.Add(new ClosetHeader { CoinText = coin, TicketText = ticket });
+        header = purse.Add(create(coin, ticket));
         return purse;
     }
 
@@ -173,7 +173,8 @@ public static class ClosetParts
         var modal = DialogLayout.Modal("LevelDetail", out var animator,
             DialogLayout.Title("衣橱等级"),
             Ui.Row("Numbers", Space.L, justify: Align.Center).With(
-                Figure("等级", out var level), Figure("已收集", out var count), Figure("距下一级", out var remaining)),
+                Figure("等级", out var level), Figure("已收集", out var count),
+                Figure("距下一级", out var remaining).As(out var remainingFigure)),
             Ui.Gauge("Gauge", Tone.Gold, 18).As(out var gauge),
             banner, topBanner,
             Reward(out var reward),
@@ -188,6 +189,7 @@ public static class ClosetParts
             Banner = banner.Node,
             TopBanner = topBanner.Node,
             Reward = reward,
+            HideList = [remainingFigure],
         });
         return modal;
     }

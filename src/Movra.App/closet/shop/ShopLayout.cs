@@ -45,7 +45,8 @@ public static class ShopLayout
         list.Node.With(TextBox(out var textBox));
 
         var purchase = PurchaseLayout.Dialog(zoh.Loader, lipSync, out var purchash);
-        var main = ClosetParts.Page("商店", out var back, out var header, strip, description,
+        var main = ClosetParts.Page("商店", out var back,
+            (coin, ticket) => new ShopHeader { CoinText = coin, TicketText = ticket }, out var header, strip, description,
             ClosetParts.Margin(tabs, Space.M), list, prices.Node, footer);
 
         var scene = root.Add(new ShopScene
@@ -62,7 +63,7 @@ public static class ShopLayout
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
         selector.Selected += () => SayWhyEmpty(textBox, scene.Parser, selector.NowType);
-        back.OnClick(ShopScene.OnBack);
+        back.OnClick(header.OnBack);
         buy.OnClick(scene.Purchase);
         toCloset.OnClick(ShopFooter.OnCloset);
         purchash.onPurchase += scene.OnPurchase;
@@ -108,8 +109,9 @@ public static class ShopLayout
         var price = Ui.Row("Prices", Space.L, Insets.Symmetric(Space.L), justify: Align.Center).With(
             Ui.Caption("价格"),
             Ui.Row("CoinPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Coin, 30), Ui.Strong("-").As(out var coin)),
-            Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)));
-        prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket });
+            Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)),
+            Ui.Row("MoneyPrice", Space.XS).With(Ui.Icon("wallet", 26, Tone.Secondary), Ui.Strong("-").As(out var money)));
+        prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket, MoneyText = money });
         return Ui.Footer().With(toCloset, buy.Grow()).Add(new ShopFooter { Buy = buy, LevelText = level });
     }
 

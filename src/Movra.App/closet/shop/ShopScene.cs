@@ -21,7 +21,7 @@ public sealed partial class ShopScene : SceneBase
     public required ClosetDescription Description { get; init; }
     public required ShopLevelUpDialog LevelUpDialog { get; init; }
     public required ShopPurchash Purchash { get; init; }
-    public required ClosetHeader Header { get; init; }
+    public required ShopHeader Header { get; init; }
 
     public override void OnLoad(int slotNo)
     {
@@ -79,16 +79,6 @@ public sealed partial class ShopScene : SceneBase
     {
         SubSelector.OnChange(SubSelector.NowType);
         Selector.Refresh();
-    }
-
-    public static void OnBack()
-    {
-        SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
-        if (TutorialSystem.Instance.IsTutorial)
-        {
-            TutorialSystem.Instance.GoTutorial(TutorialSystem.TutoState.Last);
-        }
-        SceneSystem.Instance.Load(SceneName.Game);
     }
 
     protected override void OnCreate()
