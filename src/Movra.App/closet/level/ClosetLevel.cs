@@ -1,7 +1,7 @@
 namespace Movra.App;
 
 /// <summary>The closet's strip: the level, the items still missing, and the bonuses of the level and of what is worn.</summary>
-public sealed class ClosetLevel : Component
+public sealed class ClosetLevel : ClosetLevelBase
 {
     ClosetParserBase? parser;
 

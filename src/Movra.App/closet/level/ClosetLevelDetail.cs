@@ -14,6 +14,9 @@ public sealed class ClosetLevelDetail : Component
     public required Node TopBanner { get; init; }
     public required LevelUpItem Reward { get; init; }
 
+    /// <summary>What means nothing once the top level is reached, such as the items still missing.</summary>
+    public required Node[] HideList { get; init; }
+
     public void Init(ClosetParserBase parser)
     {
         this.parser = parser;
@@ -34,6 +37,8 @@ public sealed class ClosetLevelDetail : Component
         bool belowTop = level + 1 < parser.GetClosetLevelMax();
         Banner.Active = belowTop;
         TopBanner.Active = !belowTop;
+        bool atTop = level >= parser.GetClosetLevelMax();
+        Array.ForEach(HideList, node => node.Active = !atTop);
         Node.RebuildLayout();
     }
 

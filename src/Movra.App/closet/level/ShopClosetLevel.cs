@@ -6,7 +6,7 @@ namespace Movra.App;
 /// Raises the closet level, which happens only in the shop: when it opens, and after each level-up dialog, one level
 /// at a time.
 /// </summary>
-public sealed class ShopClosetLevel : Component
+public sealed class ShopClosetLevel : ClosetLevelBase
 {
     const string TopGrantKey = "JZ";
     const int TopClosetLevel = 10;

@@ -3,7 +3,7 @@ using static Movra.App.ItemInfo.Item;
 namespace Movra.App;
 
 /// <summary>The coins and tickets that the user has, in the closet and the shop.</summary>
-public sealed class ClosetHeader : Component
+public class ClosetHeader : Component
 {
     public required Label CoinText { get; init; }
     public required Label TicketText { get; init; }

@@ -34,12 +34,13 @@ public static class ClosetLayout
         });
 
         var aboutBonus = ClosetParts.AboutBonus(out var about);
-        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail,
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, out var fold,
             Bonuses(about, out var coinBonus, out var syncBonus, out var expBonus),
             ClosetParts.BonusSwitch().As(out var bonusSwitch));
         openDetail.OnClick(detail.Show);
         var level = strip.Node.Add(new ClosetLevel
         {
+            Target = strip.Node,
             Character = character,
             LevelText = levelText,
             RemainingText = remaining,
@@ -47,6 +48,7 @@ public static class ClosetLayout
             SyncText = syncBonus,
             ExpText = expBonus,
         });
+        fold.OnChange(level.OnChange);
 
         var tabs = TabLayout.Bar("Tabs", parts => new ClosetSelector { Parts = parts });
         var list = Ui.ScrollRow("Items", Space.M, Insets.Symmetric(Space.L, Space.S)).Tall(ClosetParts.ListHeight);
@@ -62,7 +64,8 @@ public static class ClosetLayout
         tabs.SelectCallback += selector.OnChange;
         bonusSwitch.OnClick(selector.OnSwitcher);
 
-        var main = ClosetParts.Page("衣橱", out var back, out var header, strip, description,
+        var main = ClosetParts.Page("衣橱", out var back,
+            (coin, ticket) => new ClosetHeader { CoinText = coin, TicketText = ticket }, out var header, strip, description,
             ClosetParts.Margin(tabs, Space.M), list, footer);
         var mainPage = main.AsPage(new ClosetMainPage());
         var favorites = FavoriteLayout.Page(character, changer, selector, favoriteCheck, icons);

@@ -28,11 +28,11 @@ public static class ClosetParts
     }
 
     /// <summary>The page over the room: the title bar, the level strip, the description, and a drawer at the foot.</summary>
-    public static Node Page(
-        string title, out Button back, out ClosetHeader header, Box strip, Box description,
-        params IHasNode[] drawer) =>
+    public static Node Page<T>(
+        string title, out Button back, Func<Label, Label, T> purse, out T header, Box strip, Box description,
+        params IHasNode[] drawer) where T : ClosetHeader =>
         Ui.Column("MainPage").Fill().With(
-            Ui.TitleBar(Ui.Title(title), back = Ui.BackButton().WithBackKey(), Purse(out header)),
+            Ui.TitleBar(Ui.Title(title), back = Ui.BackButton().WithBackKey(), Purse(purse, out header)),
             Margin(strip),
             Ui.Spacer(),
             Margin(description),
@@ -40,10 +40,10 @@ public static class ClosetParts
                 .AsColumn(Space.S, new Insets(0, Space.M, 0, 0)).With(drawer));
 
     /// <summary>The coins and tickets, for the title bar.</summary>
-    public static Node Purse(out ClosetHeader header)
+    public static Node Purse<T>(Func<Label, Label, T> create, out T header) where T : ClosetHeader
     {
         var purse = Ui.Row("Purse", Space.S).With(Pocket(ID.Coin, out var coin), Pocket(ID.Ticket, out var ticket));
-        header = purse.Add(new ClosetHeader { CoinText = coin, TicketText = ticket });
+        header = purse.Add(create(coin, ticket));
         return purse;
     }
 
@@ -111,11 +111,14 @@ public static class ClosetParts
         return card;
     }
 
-    /// <summary>The closet level at a glance; a tap opens the detail.</summary>
-    public static Box LevelStrip(out Label level, out Label remaining, out Button open, params IHasNode[] aside)
+    /// <summary>
+    /// The closet level at a glance; a tap opens the detail, and the handle at its end folds it away to the left.
+    /// </summary>
+    public static Box LevelStrip(
+        out Label level, out Label remaining, out Button open, out Toggle fold, params IHasNode[] aside)
     {
         var strip = Ui.Surface("LevelStrip", Tone.Card, Radius.Pill).Raised().Faded(0.95f)
-            .AsRow(Space.S, new Insets(Space.XS, 0, Space.L)).Tall(StripHeight).With(
+            .AsRow(Space.S, new Insets(Space.XS, 0, Space.XS)).Tall(StripHeight).With(
                 Ui.NightSky("Level", Radius.Pill).Sized(96, 52).AsRow(justify: Align.Center)
                     .With(Ui.Text("Lv.1", TypeSize.Body, Tone.OnFill, bold: true).Named("LevelText").As(out level)),
                 Ui.Column("Progress", 0).With(
@@ -124,9 +127,20 @@ public static class ClosetParts
                         Ui.Caption("距下一级"), Ui.Strong("0").Toned(Tone.Accent).Named("RemainingText").As(out remaining),
                         Ui.Caption("件"))),
                 Ui.Spacer())
-            .With(aside);
+            .With(aside).With(FoldHandle(out fold));
         open = strip.Clickable().WithSound(SoundInfo.SeTag.MenuSelect);
         return strip;
+    }
+
+    // As wide as what stays of the strip when it is folded, so that the handle alone shows then, pointing back.
+    static Toggle FoldHandle(out Toggle fold)
+    {
+        var arrow = Ui.Icon("back", 26, Tone.Secondary);
+        fold = Ui.Surface("Fold", Tone.Tint, Radius.Pill).Sized(ClosetLevelBase.ShownWhenFolded - Space.XS, 52)
+            .AsRow(justify: Align.Center).With(arrow)
+            .Toggleable().Showing(on => arrow.Node.Rotation = 180 * on)
+            .WithSound(SoundInfo.SeTag.MenuSelect, SoundInfo.SeTag.MenuSelect);
+        return fold;
     }
 
     /// <summary>The pop-up that tells what the bonuses of clothes do.</summary>
@@ -159,7 +173,8 @@ public static class ClosetParts
         var modal = DialogLayout.Modal("LevelDetail", out var animator,
             DialogLayout.Title("衣橱等级"),
             Ui.Row("Numbers", Space.L, justify: Align.Center).With(
-                Figure("等级", out var level), Figure("已收集", out var count), Figure("距下一级", out var remaining)),
+                Figure("等级", out var level), Figure("已收集", out var count),
+                Figure("距下一级", out var remaining).As(out var remainingFigure)),
             Ui.Gauge("Gauge", Tone.Gold, 18).As(out var gauge),
             banner, topBanner,
             Reward(out var reward),
@@ -174,6 +189,7 @@ public static class ClosetParts
             Banner = banner.Node,
             TopBanner = topBanner.Node,
             Reward = reward,
+            HideList = [remainingFigure],
         });
         return modal;
     }

@@ -11,6 +11,9 @@ static class PurchaseLayout
         var setWarn = Ui.Column("SetWarn", Space.XS).With(
             Ui.Paragraph("", TypeSize.Caption).Named("SetWarnText").As(out var setWarnText), setRows);
         var cancel = Ui.SecondaryButton("PurchaseCancel", "取消").WithSound(SoundInfo.SeTag.MenuCancel);
+        var lawLink = Ui.PlainButton("Law", "购买须知", "info").WithSound(SoundInfo.SeTag.MenuSelect);
+        var law = Law(out var lawClose);
+        var overlay = Ui.Blocker("PurchaseOverlay").Node;
         var modal = DialogLayout.Modal("Purchase", out var animator,
             DialogLayout.Title().As(out var title),
             Ui.Paragraph("", TypeSize.Caption, Tone.Secondary).Named("ColorNote").As(out var colorNote),
@@ -19,7 +22,11 @@ static class PurchaseLayout
             PayRow("CoinRow", ID.Coin, out var coinValue, out var coinButton),
             Ui.Divider().As(out var line),
             PayRow("TicketRow", ID.Ticket, out var ticketValue, out var ticketButton),
-            cancel);
+            Ui.Divider().As(out var moneyLine),
+            MoneyRow(out var moneyTitle, out var moneyValue, out var moneyButton),
+            Ui.Row("Foot", Space.M).With(cancel.Grow(), lawLink));
+        modal.Find("Card")!.With(law);
+        modal.With(overlay);
         purchash = modal.Add(new ShopPurchash
         {
             Animator = animator,
@@ -30,7 +37,13 @@ static class PurchaseLayout
             TicketValue = ticketValue,
             CoinButton = coinButton,
             TicketButton = ticketButton,
-            Line = line.Node,
+            MoneyRow = moneyButton.Node.Parent!,
+            MoneyTitleText = moneyTitle,
+            MoneyValue = moneyValue,
+            MoneyButton = moneyButton,
+            Lines = [line.Node, moneyLine.Node],
+            LawDialog = law,
+            Ovarlay = overlay,
             ColorChangeText = colorNote,
             SingleWarnText = singleNote,
             SetWarn = setWarn,
@@ -44,7 +57,35 @@ static class PurchaseLayout
         coinButton.OnClick(purchash.OnConsumeCoin);
         ticketButton.OnClick(purchash.OnConsumeTicket);
         cancel.OnClick(purchash.OnCancel);
+        moneyButton.OnClick(purchash.OnConsumeBilling);
+        lawLink.OnClick(purchash.EnableLaw);
+        lawClose.OnClick(purchash.DisableLow);
+        purchash.DisableLow();
         return modal;
+    }
+
+    // What is worth knowing before paying, over the dialog until it is closed.
+    static Node Law(out Button close)
+    {
+        close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel);
+        return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Raised().Fill()
+            .AsColumn(Space.M, Insets.Symmetric(Space.L, Space.L), justify: Align.Center).With(
+                DialogLayout.Title("购买须知"),
+                Ui.Paragraph("商品用内存或兑换券购买，两种价格都有时，任选一种即可。", TypeSize.Caption),
+                Ui.Paragraph("买下的商品会一直留在衣橱里，不会过期；付出的内存和兑换券不能退回。", TypeSize.Caption),
+                Ui.Paragraph("有颜色可以更改的衣物，在衣橱里另付费用才能染色。", TypeSize.Caption),
+                close).Node;
+    }
+
+    // The price in money, which no store connected here ever gives.
+    static Node MoneyRow(out Label title, out Label value, out Button pay)
+    {
+        pay = Ui.PrimaryButton("PayMoney", "").WithSound(SoundInfo.SeTag.None);
+        title = pay.Caption;
+        return Ui.Row("MoneyRow", Space.M, Insets.Symmetric(Space.S)).With(
+            Ui.Icon("wallet", 44, Tone.Accent), Ui.Column("What", 0).Grow().With(
+                Ui.Caption("现金"), Ui.Heading().Named("MoneyPrice").As(out value)),
+            pay.Wide(180));
     }
 
     static Node PayRow(string name, ID id, out Label value, out Button pay)

@@ -15,15 +15,17 @@ public static class ShopLayout
         closeDetail.OnClick(detail.Hide);
         var levelUp = LevelUpDialog(out var levelUpDialog);
         var bonusSwitch = ClosetParts.BonusSwitch();
-        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, bonusSwitch);
+        var strip = ClosetParts.LevelStrip(out var levelText, out var remaining, out var openDetail, out var fold, bonusSwitch);
         openDetail.OnClick(detail.Show);
         var closetLevel = strip.Node.Add(new ShopClosetLevel
         {
+            Target = strip.Node,
             LevelText = levelText,
             RemainingText = remaining,
             Detail = detail,
             Dialog = levelUpDialog,
         });
+        fold.OnChange(closetLevel.OnChange);
 
         var footer = Footer(out var buy, out var toCloset, out var prices);
         var tabs = TabLayout.Bar("Tabs", parts => new ShopSelector { Parts = parts });
@@ -40,9 +42,11 @@ public static class ShopLayout
         tabs.SelectCallback += selector.OnChange;
         bonusSwitch.OnClick(selector.OnSwitcher);
         selector.Selected += tabs.OnChildSelect;
+        list.Node.With(TextBox(out var textBox));
 
         var purchase = PurchaseLayout.Dialog(zoh.Loader, lipSync, out var purchash);
-        var main = ClosetParts.Page("商店", out var back, out var header, strip, description,
+        var main = ClosetParts.Page("商店", out var back,
+            (coin, ticket) => new ShopHeader { CoinText = coin, TicketText = ticket }, out var header, strip, description,
             ClosetParts.Margin(tabs, Space.M), list, prices.Node, footer);
 
         var scene = root.Add(new ShopScene
@@ -58,7 +62,8 @@ public static class ShopLayout
             Header = header,
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
-        back.OnClick(ShopScene.OnBack);
+        selector.Selected += () => SayWhyEmpty(textBox, scene.Parser, selector.NowType);
+        back.OnClick(header.OnBack);
         buy.OnClick(scene.Purchase);
         toCloset.OnClick(ShopFooter.OnCloset);
         purchash.onPurchase += scene.OnPurchase;
@@ -66,6 +71,33 @@ public static class ShopLayout
         closetLevel.LeveledUp += scene.OnPurchaseAfter;
         root.With(room, main, levelDetail, levelUp, purchase, overlay);
         return root;
+    }
+
+    // Over the product list, which it stands in for while the tab has nothing to show.
+    static Node TextBox(out ShopTextBox box)
+    {
+        var chip = Ui.Surface("TextBox", Tone.Tint, Radius.ListCard).At(Anchor.Center).Untouchable()
+            .AsRow(Space.M, Insets.Symmetric(Space.L, Space.M)).With(
+                Ui.Icon("hourglass", 32, Tone.Action),
+                Ui.Paragraph("", TypeSize.Caption, Tone.Secondary).Named("Text").Wide(440).As(out var text));
+        box = chip.Node.Add(new ShopTextBox { Text = text });
+        box.Hide();
+        return chip;
+    }
+
+    // Products come with the relation level, so an empty tab is one that has yet to open; the voices are the last.
+    static void SayWhyEmpty(ShopTextBox box, ShopParser parser, ProductInfo.Types.Category tab)
+    {
+        if (parser.GetProductCount(tab) > 0)
+        {
+            box.Hide();
+        }
+        else
+        {
+            box.Show(tab == ProductInfo.Types.Category.Voice
+                ? "等到和 Zoh 无话不谈的时候，\n这里会出现他的另外两种声音。"
+                : "这一栏还没有上架的商品。\n等和 Zoh 更亲近一些，再来看看吧。");
+        }
     }
 
     static ShopFooter Footer(out Button buy, out Button toCloset, out ShopProductInfo prices)
@@ -77,8 +109,9 @@ public static class ShopLayout
         var price = Ui.Row("Prices", Space.L, Insets.Symmetric(Space.L), justify: Align.Center).With(
             Ui.Caption("价格"),
             Ui.Row("CoinPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Coin, 30), Ui.Strong("-").As(out var coin)),
-            Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)));
-        prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket });
+            Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)),
+            Ui.Row("MoneyPrice", Space.XS).With(Ui.Icon("wallet", 26, Tone.Secondary), Ui.Strong("-").As(out var money)));
+        prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket, MoneyText = money });
         return Ui.Footer().With(toCloset, buy.Grow()).Add(new ShopFooter { Buy = buy, LevelText = level });
     }
 

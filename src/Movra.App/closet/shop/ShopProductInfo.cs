@@ -7,11 +7,16 @@ public sealed class ShopProductInfo : Component
 
     public required Label CoinText { get; init; }
     public required Label TicketText { get; init; }
+    public required Label MoneyText { get; init; }
 
     public void Set(int coin, int ticket, string storeId)
     {
         Show(CoinText, coin);
         Show(TicketText, ticket);
+        var store = IAPSystem.Instance;
+        string price = store.IsInitialized ? store.GetPriceString(storeId) : "";
+        MoneyText.Text = price != "" ? price : DesableText;
+        MoneyText.Tone = price != "" ? Tone.Ink : Tone.Secondary;
     }
 
     protected override void OnCreate() => Set(0, 0, "");

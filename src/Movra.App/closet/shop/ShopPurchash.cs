@@ -17,6 +17,7 @@ public sealed class ShopPurchash : Component
     public const string SetContainsBuy = "未购买";
     public const string Bought = "已购买";
     public const string Failed = "购买失败";
+    public const string MoneyTitle = "{0}购买";
     public const int SuccessVoiceId = 91;
     public const int SuccessMotionIdMin = 41;
     public const int SuccessMotionIdMax = 42;
@@ -43,7 +44,17 @@ public sealed class ShopPurchash : Component
     public required Label TicketValue { get; init; }
     public required Button CoinButton { get; init; }
     public required Button TicketButton { get; init; }
-    public required Node Line { get; init; }
+    public required Node MoneyRow { get; init; }
+    public required Label MoneyTitleText { get; init; }
+    public required Label MoneyValue { get; init; }
+    public required Button MoneyButton { get; init; }
+
+    /// <summary>The separators between the rows of coins, tickets and money, one fewer than the rows.</summary>
+    public required Node[] Lines { get; init; }
+    public required Node LawDialog { get; init; }
+
+    /// <summary>Would hold the screen while a payment in money runs, which none ever does.</summary>
+    public required Node Ovarlay { get; init; }
     public required Label ColorChangeText { get; init; }
     public required Label SingleWarnText { get; init; }
     public required Node SetWarn { get; init; }
@@ -60,7 +71,11 @@ public sealed class ShopPurchash : Component
 
     static ItemData Items => SaveSystem.Instance.SaveData.ItemData;
 
-    public void Init(ShopParser parser) => this.parser = parser;
+    public void Init(ShopParser parser)
+    {
+        this.parser = parser;
+        Ovarlay.Active = false;
+    }
 
     public void Purchase(ProductInfo.Table.TableParam row)
     {
@@ -90,9 +105,48 @@ public sealed class ShopPurchash : Component
         Title.Text = string.Format(TitleText, row.name);
         ChangeUI(row, CoinRow, CoinValue, CoinButton, ID.Coin, row.coin);
         ChangeUI(row, TicketRow, TicketValue, TicketButton, ID.Ticket, row.ticket);
-        Line.Active = CoinRow.Active && TicketRow.Active;
-        Animator.Show();
+        ChangeMoneyUI(row);
+        Node[] rows = [CoinRow, TicketRow, MoneyRow];
+        foreach (var (i, line) in Lines.Index())
+        {
+            line.Active = rows[i].Active && rows[(i + 1)..].Any(later => later.Active);
+        }
+        Enable();
         Node.RebuildLayout();
+    }
+
+    public void Enable() => Animator.Show();
+
+    public void Disable() => Animator.Hide();
+
+    public void EnableLaw() => LawDialog.Active = true;
+
+    public void DisableLow() => LawDialog.Active = false;
+
+    /// <summary>A report that a payment succeeded: 0 coins, 1 tickets, 2 money.</summary>
+    public void PaySuccessBack(int pm)
+    {
+        switch ((ConsumeType)pm)
+        {
+            case ConsumeType.Coin:
+                OnConsumeCoin();
+                break;
+            case ConsumeType.Ticket:
+                OnConsumeTicket();
+                break;
+            case ConsumeType.Money:
+                OnConsumeBillingFinish(true);
+                break;
+        }
+    }
+
+    /// <summary>A report that a payment failed; coins and tickets cannot fail.</summary>
+    public void PayFailBack(int pm)
+    {
+        if (pm is not ((int)ConsumeType.Coin or (int)ConsumeType.Ticket))
+        {
+            OnConsumeBillingFinish(false);
+        }
     }
 
     public void OnConsumeCoin() => Consume(ID.Coin, product?.coin ?? -1);
@@ -106,6 +160,7 @@ public sealed class ShopPurchash : Component
 
     public void OnConsumeBillingFinish(bool success)
     {
+        Ovarlay.Active = false;
         if (success)
         {
             Succeed();
@@ -121,7 +176,8 @@ public sealed class ShopPurchash : Component
         if (!answered)
         {
             answered = true;
-            Animator.Hide();
+            Disable();
+            Ovarlay.Active = false;
             isShowing = false;
         }
     }
@@ -161,6 +217,20 @@ public sealed class ShopPurchash : Component
         }
     }
 
+    // Shown only for a price that the store knows, and it knows none.
+    void ChangeMoneyUI(ProductInfo.Table.TableParam row)
+    {
+        bool known = row.storeId != "" && IAPSystem.Instance.CheckProduct(row.storeId);
+        MoneyRow.Active = known;
+        if (known)
+        {
+            string price = IAPSystem.Instance.GetPriceString(row.storeId);
+            MoneyValue.Text = price;
+            MoneyTitleText.Text = string.Format(MoneyTitle, price);
+            MoneyButton.Interactable = true;
+        }
+    }
+
     static void ChangeUI(ProductInfo.Table.TableParam row, Node line, Label value, Button button, ID id, int price)
     {
         line.Active = price >= 0;
@@ -194,6 +264,6 @@ public sealed class ShopPurchash : Component
             }
             LipSync.Play(SuccessVoiceId);
         });
-        Animator.Hide();
+        Disable();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ShopScene : SceneBase
     public required ClosetDescription Description { get; init; }
     public required ShopLevelUpDialog LevelUpDialog { get; init; }
     public required ShopPurchash Purchash { get; init; }
-    public required ClosetHeader Header { get; init; }
+    public required ShopHeader Header { get; init; }
 
     public override void OnLoad(int slotNo)
     {
@@ -30,7 +30,7 @@ public sealed partial class ShopScene : SceneBase
         Character.OnLoad();
         if (!IAPSystem.Instance.IsInitialized)
         {
-            IAPSystem.Instance.Initialize(null);
+            LoadSystem.Instance.AddLoadJob(new IAPInitlizer());
         }
     }
 
@@ -81,19 +81,10 @@ public sealed partial class ShopScene : SceneBase
         Selector.Refresh();
     }
 
-    public static void OnBack()
-    {
-        SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
-        if (TutorialSystem.Instance.IsTutorial)
-        {
-            TutorialSystem.Instance.GoTutorial(TutorialSystem.TutoState.Last);
-        }
-        SceneSystem.Instance.Load(SceneName.Game);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
+        Log.Info("商店：请求商店信息");
         GlobalDispatcher.GetInstance().DispatchEvent(RequestStoreInfo);
     }
 

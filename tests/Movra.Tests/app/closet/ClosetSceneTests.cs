@@ -194,6 +194,28 @@ public sealed class ClosetSceneTests : WorldTest
         Assert.Same(manager.DefaultIcon, cell.IconImage.Sprite);
     }
 
+    [Theory]
+    [InlineData(SceneName.Closet)]
+    [InlineData(SceneName.Shop)]
+    public void The_level_strip_folds_away_to_its_handle_and_comes_back(string scene)
+    {
+        Open(scene);
+        var strip = Scenes.Find<ClosetLevelBase>()!;
+        var home = strip.Target.ScreenRect;
+
+        strip.OnChange(true);
+        Run(0.5f);
+        var folded = strip.Target.ScreenRect;
+        strip.OnChange(false);
+        Run(0.15f);
+        float halfway = strip.Target.ScreenRect.X;
+        Run(0.5f);
+
+        Assert.Equal(ClosetLevelBase.ShownWhenFolded, folded.Max.X / Screen.CanvasScale, 0.5f);
+        Assert.InRange(halfway, folded.X + 1, home.X - 1);
+        Assert.Equal(home, strip.Target.ScreenRect);
+    }
+
     static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;
 
     void Open(string scene)
