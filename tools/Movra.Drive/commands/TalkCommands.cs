@@ -33,6 +33,36 @@ static class TalkCommands
         }
     }
 
+    [Command("answer TEXT", "tap through what Zoh says until he offers this answer, and take it")]
+    static void Answer(Player player, Line line)
+    {
+        string wanted = line.Text();
+        AwaitSpeech(player);
+        Button? Offered() => Talk.TalkChoices.Node.GetAllInChildren<TalkChoiceItem>()
+            .FirstOrDefault(item => item.Text.PlainText == wanted && IsOffered(item))?.Button;
+        for (double end = Time.Elapsed + PatienceSeconds; Offered() is null;)
+        {
+            if (Time.Elapsed > end || !Talk.IsTalk)
+            {
+                throw new ScriptFailure($"He does not offer \"{wanted}\".");
+            }
+            if (Reach.Locate(Talk.InputDisableImage.Node) is { } place
+                && !Talk.TalkChoices.Node.GetAllInChildren<TalkChoiceItem>().Any(IsOffered))
+            {
+                player.Tap(place);
+            }
+            else
+            {
+                player.Frame();
+            }
+        }
+        player.Until(() => Offered() is { } button && Reach.Locate(button.Node) is not null, "the answer does not settle");
+        player.Tap(Reach.Locate(Offered()!.Node)!.Value);
+    }
+
+    static bool IsOffered(TalkChoiceItem item) =>
+        item.Animator.Node.ActiveInHierarchy && item.Animator.GetBool(TalkChoiceItem.ParamEnable);
+
     static void AwaitSpeech(Player player) =>
         player.Until(() => Scenes.Find<TalkManager>() is { IsTalk: true }, "he has not begun to speak");
 

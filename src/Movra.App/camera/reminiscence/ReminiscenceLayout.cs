@@ -12,10 +12,7 @@ static class ReminiscenceLayout
         var talk = TalkLayout.Build(zoh);
         var title = Ui.Heading().Toned(Tone.OnFill);
         var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
-        Node[] bands = [.. new[] { Tone.Action, Tone.Lilac, Tone.Primary, Tone.OnFill }.Select((tone, index) =>
-            Ui.Surface($"Band{index}", tone).Faded(0.45f).Tall(18 + 14 * index).At(Anchor.Center).Span(Axis.Horizontal)
-                .Node)];
-        var glitch = new Node("Glitch").Fill().Untouchable().With(bands);
+        var glitch = GlitchLayout.Build(zoh.Node);
         root.With(
             Ui.NightSky("Night").Fill(),
             zoh,
@@ -32,7 +29,7 @@ static class ReminiscenceLayout
                 Fade = fade,
                 Title = title,
                 SoundBgm = music,
-                Glitch = glitch.Add(new GlitchEffect { Target = zoh.Node, Bands = bands }),
+                Glitch = glitch,
             });
         back.OnClick(scene.Leave);
         return root;

@@ -74,7 +74,7 @@ public sealed class ReminiscenceScene : SceneBase
         }
         SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
         Now = State.End;
-        Glitch.ErrorEffectStop();
+        Glitch.Clear();
         Talk.Stop();
         OnBack();
     }

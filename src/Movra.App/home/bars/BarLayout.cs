@@ -3,8 +3,8 @@ namespace Movra.App;
 /// <summary>The pull-out bars at the right edge of the home screen.</summary>
 public static class BarLayout
 {
-    const float Width = 456;
-    const float Height = 88;
+    public const float Width = 456;
+    public const float Height = 88;
     const float FirstTop = 344;
     const float Pitch = Height + Space.M;
 
@@ -25,19 +25,28 @@ public static class BarLayout
         HomeParts home, Slot slot, string icon, string caption, Func<BarParts, T> create,
         params IEnumerable<IHasNode?> content) where T : GameBarBase
     {
-        var root = new Node($"{slot}Bar").Sized(Width, Height).At(Anchor.TopRight, y: FirstTop + (int)slot * Pitch);
-        var panel = Ui.Surface("Panel", Tone.Card, Corners.Left(Radius.SmallPanel)).Raised().Fill()
-            .AsRow(Space.S, new Insets(Right: Space.M)).With(
-                Ui.Column("Tab", 0, new Insets(Left: Space.M), Align.Center, Align.Center)
-                    .Sized(GameBarBase.Offset, Height).Having(new HitArea()).With(
-                        Grip(out var effect),
-                        Ui.Icon(icon, 34).As(out var picture),
-                        Ui.Text(caption, TypeSize.Caption, Tone.Primary, bold: true).As(out var label)))
-            .With(content);
+        var root = new Node($"{slot}Bar").Sized(Width, Height).At(Anchor.TopRight, y: TopOf(slot));
+        var panel = Panel(icon, caption, out var picture, out var label, out var effect, content);
         var sound = root.Add(new SoundSe { Tag = SoundInfo.SeTag.MenuSelect });
 
         return root.With(panel).Add(create(new BarParts(home.UI, panel, picture, label, effect, sound)));
     }
+
+    /// <summary>A bar's look alone, which fills its parent: the tab with its grip, then the content.</summary>
+    public static Box Panel(
+        string icon, string caption, out Image picture, out Label label, out Node effect,
+        params IEnumerable<IHasNode?> content) =>
+        Ui.Surface("Panel", Tone.Card, Corners.Left(Radius.SmallPanel)).Raised().Fill()
+            .AsRow(Space.S, new Insets(Right: Space.M)).With(
+                Ui.Column("Tab", 0, new Insets(Left: Space.M), Align.Center, Align.Center)
+                    .Sized(GameBarBase.Offset, Height).Having(new HitArea()).With(
+                        Grip(out effect),
+                        Ui.Icon(icon, 34).As(out picture),
+                        Ui.Text(caption, TypeSize.Caption, Tone.Primary, bold: true).As(out label)))
+            .With(content);
+
+    /// <summary>How far below the screen's top edge a bar in the slot begins.</summary>
+    public static float TopOf(Slot slot) => FirstTop + (int)slot * Pitch;
 
     /// <summary>Two lines that take the room between the tab and the button.</summary>
     public static Node Words(Label title, Label remark) =>

@@ -25,6 +25,9 @@ public class ReactionGage : Component
 
     protected float CountedShare => Math.Clamp((float)Manager.Count / Manager.Limit, 0, 1);
 
+    /// <summary>Whether a full round shows as the cool time's hourglass.</summary>
+    protected virtual bool ShowsCooltime => Manager.IsCooltime;
+
     float Level
     {
         get => Parts.Fill.AnchorMax.Y;
@@ -38,7 +41,7 @@ public class ReactionGage : Component
 
     public void UpdateGage(bool goCoolTime, bool immediate)
     {
-        bool isCool = Manager.IsCooltime;
+        bool isCool = ShowsCooltime;
         Switch(Parts.NormalUI, !isCool);
         Switch(Parts.CoolTimeUI, isCool);
         Parts.Count.Show(Manager.Count, Manager.Limit);

@@ -1,0 +1,29 @@
+namespace Movra.App;
+
+/// <summary>What calls a finger to Zoh, and to the level-up bar, while the first run waits for it.</summary>
+static class TutorialHintLayout
+{
+    const float ZohTarget = 200;
+
+    /// <summary>Fills its parent, and lies on Zoh's chest.</summary>
+    public static Node OnZoh() =>
+        new Node("TouchHint").Fill().Untouchable().Hidden().With(
+            new Node("Target").Sized(ZohTarget).At(Anchor.Center, y: -60).With(
+                Ui.Picture("effects/haze").Toned(Tone.Gold).Fill(-Space.L).Faded(0.6f).Pulsing(),
+                TouchEffects.Beckon(),
+                Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点一点 Zoh").At(Anchor.Bottom, y: -72)));
+
+    /// <summary>Points down at the bar's button from above it.</summary>
+    public static Node OnBar() =>
+        Ui.Column("BarHint", 0, align: Align.Center).At(Anchor.TopRight, 0, -92)
+            .Untouchable().Hidden()
+            .With(Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点这里"), Ui.Icon("down", 36, Tone.Action))
+            .Animated(new AnimationClip(loops: true) { ["y"] = [(0, 0), (0.45f, 10), (0.9f, 0)] });
+
+    static Box Tag(Image mouse, string words) =>
+        Ui.Surface("Tag", Tone.Card, Radius.Pill).Raised().Tall(56)
+            .AsRow(Space.S, new Insets(Left: Space.M, Right: Space.M)).With(mouse, Ui.Strong(words).Toned(Tone.Primary));
+
+    static T Pulsing<T>(this T self) where T : IHasNode =>
+        self.Animated(new AnimationClip(loops: true) { ["scale"] = [(0, 0.85f), (0.6f, 1.05f), (1.2f, 0.85f)] });
+}
