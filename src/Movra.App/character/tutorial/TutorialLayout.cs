@@ -12,7 +12,7 @@ static class TutorialLayout
         SoundBgm[] music =
         [
             root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Tutorial }),
-            root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Tutorial }),
+            root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Reboot }),
         ];
         var places = new HomePlaces();
         var zoh = CharacterLayout.Stage(Framing.Home);
