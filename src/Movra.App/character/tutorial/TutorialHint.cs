@@ -13,12 +13,14 @@ public sealed class TutorialHint : Component
     public required TutorialTalk Tutorial { get; init; }
     public required TalkManager TalkManager { get; init; }
     public required HomeDirector Director { get; init; }
+    public required RebootScreen RebootScreen { get; init; }
     public required Node OnZoh { get; init; }
     public required Node OnBar { get; init; }
 
     protected override void OnLateUpdate()
     {
-        bool busy = !Tutorial.Enabled || TalkManager.IsTalk || Director.IsPlaying || LoadSystem.Instance.IsLoadingUI;
+        bool busy = !Tutorial.Enabled || TalkManager.IsTalk || Director.IsPlaying || RebootScreen.IsPlaying
+            || LoadSystem.Instance.IsLoadingUI;
         quiet = busy ? 0 : quiet + Time.Delta;
         bool shows = quiet >= QuietSeconds;
         Show(OnZoh, shows && Tutorial.WaitsForTouch);

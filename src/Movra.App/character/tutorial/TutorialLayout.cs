@@ -37,6 +37,7 @@ static class TutorialLayout
         var extentionBar = ExtentionBar(out var evolve, out var barHint);
         places.Bars.With(alarmBar, extentionBar);
         var zohHint = TutorialHintLayout.OnZoh();
+        var reboot = RebootLayout.Build();
 
         var tutorial = root.Add(new TutorialTalk
         {
@@ -53,6 +54,7 @@ static class TutorialLayout
             ReactionManager = growth.Reaction,
             RelationManager = growth.Relation,
             Director = growth.Director,
+            RebootScreen = reboot,
         });
         evolve.OnClick(tutorial.OnExtension);
         extentionBar.Clickable(Feedback.None).OnClick(tutorial.OnExtension);
@@ -64,11 +66,12 @@ static class TutorialLayout
             Director = growth.Director,
             OnZoh = zohHint,
             OnBar = barHint,
+            RebootScreen = reboot,
         });
 
         root.With(
             places.Background, places.Zoh, places.Touch, glitch, places.Reaction, places.Sync, places.Bars,
-            places.Relation, zohHint, places.Talk, places.Effects, places.Dialogs);
+            places.Relation, zohHint, places.Talk, places.Effects, reboot, places.Dialogs);
         root.Add(new TutorialScene
         {
             TutorialCharacter = character,

@@ -204,7 +204,8 @@ public sealed partial class TutorialTalk
         });
     }
 
-    void Reboot()
+    // The picture folds shut, the loading screen passes, and he starts up again asleep, in the dark room.
+    void Reboot() => RebootScreen.PowerOff(() =>
     {
         LoadSystem.Instance.AddLoadEndCallBack(() =>
         {
@@ -212,9 +213,10 @@ public sealed partial class TutorialTalk
             TutorialCharacter.ChangeAnimator();
             TutorialCharacter.Sleep();
             GoTutorial(TutoState.Restart);
+            RebootScreen.PowerOn();
         });
         LoadSystem.Instance.Execute();
-    }
+    });
 
     /// <summary>The gauge is full once the four touches have been counted; the bar comes after its presentations.</summary>
     void Extend()

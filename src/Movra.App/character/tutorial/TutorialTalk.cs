@@ -42,6 +42,7 @@ public sealed partial class TutorialTalk : Component
     public required ReactionManager ReactionManager { get; init; }
     public required RelationManager RelationManager { get; init; }
     public required HomeDirector Director { get; init; }
+    public required RebootScreen RebootScreen { get; init; }
 
     public TutoState State => fsm.State;
 
