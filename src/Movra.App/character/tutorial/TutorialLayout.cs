@@ -21,7 +21,8 @@ static class TutorialLayout
         var talk = TalkLayout.Build(zoh);
         var room = RoomLayout.Build(zoh);
         var shade = RoomLayout.FloorShade();
-        places.Background.With(Ui.Surface("Off", Tone.Ink).Fill().Untouchable(), room);
+        places.Background.With(
+            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Ink).Fill().Faded(0.7f).Untouchable(), room);
         places.Zoh.With(zoh, shade);
         places.Talk.With(talk);
 
