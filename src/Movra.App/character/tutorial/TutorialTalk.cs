@@ -44,8 +44,6 @@ public sealed partial class TutorialTalk : Component
     public required HomeDirector Director { get; init; }
     public required RebootScreen RebootScreen { get; init; }
 
-    public TutoState State => fsm.State;
-
     /// <summary>Nothing moves until Zoh is tapped, which starts the saved step.</summary>
     public bool WaitsForTouch => Saved != fsm.State && Saved != fsm.NextState && Saved < TutoState.Shop;
 
