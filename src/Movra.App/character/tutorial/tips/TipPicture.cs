@@ -1,23 +1,17 @@
 namespace Movra.App;
 
-/// <summary>The stage of a tip's page: its picture, else its icon as an emblem, else nothing at all.</summary>
+/// <summary>The stage of a tip's page: its picture, or nothing at all for a page without one.</summary>
 public sealed class TipPicture : Component
 {
     const float FadeSeconds = 0.3f;
 
     public required Image Image { get; init; }
-    public required Node Emblem { get; init; }
-    public required Image Icon { get; init; }
 
-    public void Show(Sprite? picture, string icon)
+    public void Show(Sprite? picture)
     {
         Image.Sprite = picture;
-        Icon.Sprite = icon == "" ? null : Sprite.Load($"icons/{icon}");
-        Emblem.Active = picture is null;
-        Node.Active = picture is not null || icon != "";
-
-        var shown = picture is null ? Emblem : Image.Node;
-        shown.Alpha = 0;
-        shown.FadeTo(1, FadeSeconds);
+        Node.Active = picture is not null;
+        Image.Node.Alpha = 0;
+        Image.Node.FadeTo(1, FadeSeconds);
     }
 }

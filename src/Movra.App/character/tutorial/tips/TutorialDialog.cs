@@ -111,7 +111,7 @@ public sealed class TutorialDialog : Component
     {
         var page = Pages[nowPage];
         Page.Text = $"{nowPage + 1}/{Pages.Length}";
-        Picture.Show(page.image == "" ? null : Sprite.Load(SpriteDir + page.image), page.icon);
+        Picture.Show(page.image == "" ? null : Sprite.Load(SpriteDir + page.image));
         Text.Text = page.text;
         Text.Node.Active = page.text != "";
         SetButton(ButtonType.Back, nowPage > 0 ? TextBack : "");

@@ -3,7 +3,6 @@ namespace Movra.App;
 public static class TutorialDialogLayout
 {
     const float StageHeight = 300;
-    const float EmblemSize = 168;
 
     /// <summary>Three lines, so that the buttons stay under the pointer from page to page.</summary>
     const float TextHeight = 112;
@@ -39,9 +38,8 @@ public static class TutorialDialogLayout
 
     static TipPicture Stage()
     {
-        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped(Radius.ListCard).With(
-            Ui.Picture().Fill().As(out var image),
-            Ui.Emblem(Ui.Picture().As(out var icon), EmblemSize).As(out var emblem));
-        return stage.Node.Add(new TipPicture { Image = image, Emblem = emblem, Icon = icon });
+        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped(Radius.ListCard)
+            .With(Ui.Picture().Fill().As(out var image));
+        return stage.Node.Add(new TipPicture { Image = image });
     }
 }

@@ -54,10 +54,42 @@ public sealed record TutorialInfo(
 
     public static class TipPages
     {
-        /// <param name="image">A picture of <c>art/tutorial</c>.</param>
-        /// <param name="icon">An icon to show as an emblem, for a page that has no picture of its own.</param>
+        /// <summary>
+        /// Every page of every tip: a tip's table holds as many pages as it has names here, in this order.
+        /// </summary>
+        public enum TipsPage
+        {
+            Study_1, Study_2, Study_3, Study_4,
+            Calendar_1, Calendar_2, Calendar_3, Calendar_4,
+            Memo_1, Memo_2, Memo_3,
+            Alarm_1, Alarm_2, Alarm_3, Alarm_4,
+            SituAlarm_1, SituAlarm_2,
+            Camera_1, Camera_2, Camera_3,
+            Lottery_1, Lottery_2,
+            Shop_1, Shop_2, Shop_3, Shop_4,
+            Closet_1, Closet_2, Closet_3,
+            Concierge_1, Concierge_2, Concierge_3, Concierge_4,
+            Level2_1, Level2_2, Level2_3,
+            Level3_1, Level3_2, Level3_3,
+            Level4_1,
+            Level5_1,
+            Level6_1, Level6_2,
+            Level7_1, Level7_2,
+            Level8_1, Level8_2,
+            Level9_1,
+            Level10_1,
+            Level11_1, Level11_2, Level11_3, Level11_4, Level11_5, Level11_6, Level11_7, Level11_8,
+            HighTouch_1, HighTouch_2, HighTouch_3,
+            ColorChange_1, ColorChange_2, ColorChange_3,
+            Favorite_1, Favorite_2, Favorite_3,
+            ShopDiet_1, ShopDiet_2, ShopDiet_3, ShopDiet_4,
+            Diet_1, Diet_2, Diet_3, Diet_4, Diet_5,
+            Enhancements1_1,
+        }
+
+        /// <param name="image">A picture of <c>art/tutorial</c>; none leaves the stage out.</param>
         public sealed record TipPagesParam(
-            string text, string image = "", string icon = "", Define.CustomButton button = Define.CustomButton.None);
+            string text, string image = "", Define.CustomButton button = Define.CustomButton.None);
     }
 
     public static class Define
