@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Movra.Tests;
 
@@ -8,7 +9,7 @@ namespace Movra.Tests;
 /// must load what it last wrote or what it was writing, and never find its save damaged. <c>KILLS=200 ./test --filter
 /// Kill</c> plays the long run.
 /// </summary>
-public sealed class KillTests
+public sealed class KillTests(ITestOutputHelper output)
 {
     const string FirstScript = "set save tutorialState 22\nuntil scene Game\nsaves 1000000";
     const string NextScript = "until scene Game\nsaves 1000000";
@@ -27,24 +28,32 @@ public sealed class KillTests
         var random = new Random(Kills);
         var range = (Lowest: (State?)null, Highest: (State?)null);
         var startUp = TimeSpan.FromSeconds(2);
+        var (whileStarting, newest, written) = (0, 0, 0);
         try
         {
             for (int life = 0; life <= Kills; life++)
             {
                 var lines = await Live(scratch.FullName, life == 0 ? FirstScript : NextScript, random, startUp);
-                if (lines.Loaded is { } loaded)
+                if (lines.Loaded is not { } loaded)
                 {
-                    startUp = lines.LoadedAfter;
-                    Assert.True(range.Lowest is null || loaded.IsWithin(range.Lowest, range.Highest!),
-                        $"Start {life} loaded {loaded}, though {range.Lowest} to {range.Highest} was on the disk.");
-                    range = (lines.Saved ?? loaded, lines.Saving ?? loaded);
+                    whileStarting++;
+                    continue;
                 }
+
+                startUp = lines.LoadedAfter;
+                Assert.True(range.Lowest is null || loaded.IsWithin(range.Lowest, range.Highest!),
+                    $"Start {life} loaded {loaded}, though {range.Lowest} to {range.Highest} was on the disk.");
+                newest += loaded == range.Highest && range.Highest != range.Lowest ? 1 : 0;
+                written += lines.Saved is not null ? 1 : 0;
+                range = (lines.Saved ?? loaded, lines.Saving ?? loaded);
             }
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
+        output.WriteLine($"{Kills} kills: {whileStarting} before the save had loaded, {written} after a save was written; "
+            + $"{newest} starts loaded the save that was being written when it died.");
     }
 
     /// <summary>Starts the application on the data folder and kills it at a random moment.</summary>
