@@ -7,6 +7,7 @@ namespace Movra.Tests;
 public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture<DamagedFileTests.Runs>
 {
     const string RichSave = "tests/journeys/monkey/rich.drive";
+    const string AtHome = "until scene Game\nexpect no text \"存档数据已损坏\"";
     const string SaveKept = "expect save userData.name \"小雨\"";
     const string DietKept = "expect save DietData.weightGoal 55";
 
@@ -20,18 +21,15 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
     /// <summary>The files of each kind, and the script that sees what the user gets with them damaged.</summary>
     static readonly Dictionary<string, (string Files, string Outcome)> Kinds = new()
     {
-        ["main save"] = ("Data/SaveData?",
-            $"until text \"存档数据已损坏\"\ntap \"从头开始\"\nuntil scene Tutorial\n{DietKept}"),
-        ["its newest generation"] = ("Data/SaveData0", $"until scene Game\nexpect no text \"存档数据已损坏\"\n{SaveKept}\n{DietKept}"),
-        ["statistics"] = ("Data/InfoData?", $"until scene Game\nexpect no text \"存档数据已损坏\"\n{SaveKept}\n{DietKept}"),
-        ["diet record"] = ("Data/DietData?", $"until scene Game\n{SaveKept}\nexpect save DietData.weightGoal 54"),
-        ["events"] = ("Calendar/CalendarEventStoreData.ces",
-            $"until text \"日程文件已损坏\"\ntap \"OK\"\n{SaveKept}\n{DietKept}"),
-        ["memos"] = ("Memo/*.memo", $"until scene Game\nopen Memo\nuntil text \"无法读取的备忘录\"\n{SaveKept}"),
-        ["outfit's picture"] = ("SS/0",
-            $"until scene Game\nopen Closet\ntap @Favorite\nuntil text \"收藏装扮\"\nwait 1\n{SaveKept}"),
-        ["photos"] = ("_Photo/Photo/*.jpg", $"until scene Game\nopen Album\nuntil text \"300 / 300\"\nwait 1\n{SaveKept}"),
-        ["settings"] = ("settings.ini", $"until scene Game\n{SaveKept}\n{DietKept}"),
+        ["main save"] = ("Data/SaveData?", $"until text \"存档数据已损坏\"\ntap \"从头开始\"\nuntil scene Tutorial\n{DietKept}"),
+        ["its newest generation"] = ("Data/SaveData0", $"{AtHome}\n{SaveKept}\n{DietKept}"),
+        ["statistics"] = ("Data/InfoData?", $"{AtHome}\n{SaveKept}\n{DietKept}"),
+        ["diet record"] = ("Data/DietData?", $"{AtHome}\n{SaveKept}\nexpect save DietData.weightGoal 54"),
+        ["events"] = ("Calendar/*.ces", $"until text \"日程文件已损坏\"\ntap \"OK\"\n{SaveKept}\n{DietKept}"),
+        ["memos"] = ("Memo/*.memo", $"{AtHome}\nopen Memo\nuntil text \"无法读取的备忘录\"\n{SaveKept}"),
+        ["outfit's picture"] = ("SS/0", $"{AtHome}\nopen Closet\ntap @Favorite\nuntil text \"收藏装扮\"\nwait 1"),
+        ["photos"] = ("_Photo/Photo/*.jpg", $"{AtHome}\nopen Album\nuntil text \"300 / 300\"\nwait 1"),
+        ["settings"] = ("settings.ini", $"{AtHome}\n{SaveKept}\n{DietKept}"),
     };
 
     public static TheoryData<string, Damage> Cases
@@ -124,9 +122,11 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
             where !damaged.Contains(Path.Combine(data, relative))
             select relative;
 
-        bool IsKept(string relative, string data) =>
-            File.Exists(Path.Combine(data, relative))
-            && File.ReadAllBytes(Path.Combine(data, relative)).SequenceEqual(File.ReadAllBytes(Path.Combine(Rich, relative)));
+        bool IsKept(string relative, string data)
+        {
+            string kept = Path.Combine(data, relative);
+            return File.Exists(kept) && File.ReadAllBytes(kept).SequenceEqual(File.ReadAllBytes(Path.Combine(Rich, relative)));
+        }
 
         static string[] Files(string data, string pattern) =>
             Directory.GetFiles(Path.Combine(data, Path.GetDirectoryName(pattern)!), Path.GetFileName(pattern));

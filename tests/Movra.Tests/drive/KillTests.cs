@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Movra.Tests;
 
@@ -8,12 +9,12 @@ namespace Movra.Tests;
 /// must load what it last wrote or what it was writing, and never find its save damaged. <c>KILLS=200 ./test --filter
 /// Kill</c> plays the long run.
 /// </summary>
-public sealed class KillTests
+public sealed class KillTests(ITestOutputHelper output)
 {
     const string FirstScript = "set save tutorialState 22\nuntil scene Game\nsaves 1000000";
     const string NextScript = "until scene Game\nsaves 1000000";
 
-    // Past the moment at which it reports that it has loaded; otherwise it dies while it starts and writes its first save.
+    // Past the moment at which it reports that it has loaded; otherwise while it starts and writes its first save.
     const double KillsAfterLoading = 0.75;
     static readonly TimeSpan LongestSaving = TimeSpan.FromMilliseconds(400);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -27,36 +28,49 @@ public sealed class KillTests
         var random = new Random(Kills);
         var range = (Lowest: (State?)null, Highest: (State?)null);
         var startUp = TimeSpan.FromSeconds(2);
+        var (whileStarting, newest, written) = (0, 0, 0);
         try
         {
             for (int life = 0; life <= Kills; life++)
             {
-                var lines = await Live(scratch.FullName, life == 0 ? FirstScript : NextScript, random, startUp);
-                if (lines.Loaded is { } loaded)
+                // The first life must leave a save behind; the others may die while they start and write their first.
+                var lines = await Live(scratch.FullName, life == 0 ? FirstScript : NextScript, life == 0
+                    ? new Moment("saved ", LongestSaving * random.NextDouble())
+                    : random.NextDouble() < KillsAfterLoading
+                        ? new Moment("loaded ", LongestSaving * random.NextDouble())
+                        : new Moment(null, startUp * random.NextDouble()));
+                if (lines.Loaded is not { } loaded)
                 {
-                    startUp = lines.LoadedAfter;
-                    Assert.True(range.Lowest is null || loaded.IsWithin(range.Lowest, range.Highest!),
-                        $"Start {life} loaded {loaded}, though {range.Lowest} to {range.Highest} was on the disk.");
-                    range = (lines.Saved ?? loaded, lines.Saving ?? loaded);
+                    whileStarting++;
+                    continue;
                 }
+
+                startUp = lines.LoadedAfter;
+                Assert.True(range.Lowest is null || loaded.IsWithin(range.Lowest, range.Highest!),
+                    $"Start {life} loaded {loaded}, though {range.Lowest} to {range.Highest} was on the disk.");
+                newest += loaded == range.Highest && range.Highest != range.Lowest ? 1 : 0;
+                written += lines.Saved is not null ? 1 : 0;
+                range = (lines.Saved ?? loaded, lines.Saving ?? loaded);
             }
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
+        output.WriteLine($"{Kills} kills: {whileStarting} before the save had loaded, "
+            + $"{written} after a save was written; "
+            + $"{newest} starts loaded the save that was being written when it died.");
     }
 
-    /// <summary>Starts the application on the data folder and kills it at a random moment.</summary>
-    static async Task<Lines> Live(string scratch, string script, Random random, TimeSpan startUp)
+    /// <summary>Starts the application on the data folder and kills it at that moment.</summary>
+    static async Task<Lines> Live(string scratch, string script, Moment moment)
     {
         var environment = new Dictionary<string, string?> { ["TMPDIR"] = scratch };
         using var drive = ChildProcess.Of("Movra.Drive", ["--data", Path.Combine(scratch, "data")], environment);
         var clock = Stopwatch.StartNew();
         drive.Send(script);
         var lines = new Lines();
-        bool waitsForLoading = random.NextDouble() < KillsAfterLoading;
-        var killing = waitsForLoading ? Patience : startUp * random.NextDouble();
+        var killing = moment.AfterLine is null ? moment.Delay : Patience;
         var reading = drive.ReadLineOrEnd();
         while (true)
         {
@@ -68,11 +82,11 @@ public sealed class KillTests
 
             string line = await reading ?? throw new InvalidOperationException(
                 $"It ended by itself: {await drive.Errors()}");
-
             lines.Take(line, clock.Elapsed);
-            if (line.StartsWith("loaded ", StringComparison.Ordinal) && waitsForLoading)
+            bool isAwaited = moment.AfterLine is { } awaited && line.StartsWith(awaited, StringComparison.Ordinal);
+            if (isAwaited && killing == Patience)
             {
-                killing = clock.Elapsed + LongestSaving * random.NextDouble();
+                killing = clock.Elapsed + moment.Delay;
             }
             reading = drive.ReadLineOrEnd();
         }
@@ -83,9 +97,12 @@ public sealed class KillTests
             lines.Take(rest, clock.Elapsed);
             reading = drive.ReadLineOrEnd();
         }
-        Assert.False(waitsForLoading && lines.Loaded is null, $"It did not load within {Patience}.");
+        Assert.False(killing == Patience, $"It printed no \"{moment.AfterLine}\" within {Patience}.");
         return lines;
     }
+
+    /// <summary>When to kill: so long after the first line that begins so, or after the start.</summary>
+    sealed record Moment(string? AfterLine, TimeSpan Delay);
 
     /// <summary>What one life printed: what it loaded, asked to save and saved, each the latest.</summary>
     sealed class Lines
@@ -126,7 +143,8 @@ public sealed class KillTests
     {
         public static State Parse(string line)
         {
-            double[] numbers = [.. line.Split(' ').Skip(1).Select(word => double.Parse(word, CultureInfo.InvariantCulture))];
+            double[] numbers =
+                [.. line.Split(' ').Skip(1).Select(word => double.Parse(word, CultureInfo.InvariantCulture))];
             return new State(numbers[0], numbers[1], numbers[2]);
         }
 

@@ -61,7 +61,8 @@ static class MonkeyCommand
     }
 
     /// <summary>What the monkey can do here: the scene and the names of its controls, in the tree's order.</summary>
-    static string Screenful() => $"{Sight.SceneName}: {string.Join(' ', Reach.Controls().Select(control => control.Name))}";
+    static string Screenful() =>
+        $"{Sight.SceneName}: {string.Join(' ', Reach.Controls().Select(control => control.Name))}";
 
     /// <summary>Fails the run when nothing the monkey does changes the screen: a state without a way out.</summary>
     sealed class Sameness
