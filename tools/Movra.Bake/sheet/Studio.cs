@@ -124,15 +124,49 @@ sealed class Studio : IDisposable
         var min = shown.Select(bounds => bounds.Min).Aggregate(Vector2.Min);
         var max = shown.Select(bounds => bounds.Max).Aggregate(Vector2.Max);
         var area = Rect.Between(min, max);
-        stage.Camera.Center = area.Center;
-        stage.Camera.OrthographicSize = Math.Max(area.Width, area.Height) / 2 * IconMargin;
-        world.Step(FrameSeconds);
-        var picture = Capture.Of(stage.Node, size, size);
+        var picture = Frame(area, size);
+        if (OneOfPair(picture) is var (from, to))
+        {
+            // A pair worn far apart, such as earrings, shows one piece, which beside the other would be a speck.
+            float span = 2 * stage.Camera.OrthographicSize;
+            float left = stage.Camera.Center.X - span / 2;
+            picture.Dispose();
+            picture = Frame(new Rect(left + from * span, area.Y, (to - from) * span, area.Height), size);
+        }
         foreach (var drawable in main.Drawables)
         {
             drawable.Color = Color.White;
         }
         return picture;
+    }
+
+    BitmapSprite Frame(Rect area, int size)
+    {
+        stage.Camera.Center = area.Center;
+        stage.Camera.OrthographicSize = Math.Max(area.Width, area.Height) / 2 * IconMargin;
+        world.Step(FrameSeconds);
+        return Capture.Of(stage.Node, size, size);
+    }
+
+    /// <summary>
+    /// Of two pieces far apart, the span of the left one, or of the right one when it is much the wider, as parts of
+    /// the width; null for anything else.
+    /// </summary>
+    static (float From, float To)? OneOfPair(BitmapSprite picture)
+    {
+        using var pixels = SkiaSharp.SKBitmap.FromImage(picture.Image);
+        bool[] painted = [.. Enumerable.Range(0, pixels.Width)
+            .Select(x => Enumerable.Range(0, pixels.Height).Any(y => pixels.GetPixel(x, y).Alpha > 8))];
+        int start = Array.IndexOf(painted, true);
+        int end = start < 0 ? -1 : Array.IndexOf(painted, false, start);
+        int next = end < 0 ? -1 : Array.IndexOf(painted, true, end);
+        int last = Array.LastIndexOf(painted, true) + 1;
+        if (next < 0 || next - end <= 2 * Math.Min(end - start, last - next) || painted[next..last].Contains(false))
+        {
+            return null;
+        }
+        var (from, to) = last - next > 1.5f * (end - start) ? (next, last) : (start, end);
+        return ((float)from / pixels.Width, (float)to / pixels.Width);
     }
 
     public void Dispose()

@@ -10,7 +10,8 @@ public sealed class ClosetColorChanger : Component
     int clothId = -1;
 
     public required Node ChangerObject { get; init; }
-    public required Node Panel { get; init; }
+    /// <summary>Slides the panel in while its "Enable" is on.</summary>
+    public required Animator PanelAnimator { get; init; }
     public required ClosetCharacter Character { get; init; }
     public required Slider HueSlider { get; init; }
     public required Slider SaturationSlider { get; init; }
@@ -22,7 +23,7 @@ public sealed class ClosetColorChanger : Component
 
     public HSV Editing { get; private set; } = HSV.White;
 
-    public bool IsOpen => Panel.Active;
+    public bool IsOpen => PanelAnimator.GetBool(Reveal.Parameter);
 
     static CharacterData Saved => SaveSystem.Instance.SaveData.CharacterData;
 
@@ -44,7 +45,7 @@ public sealed class ClosetColorChanger : Component
     public void ChangeDisable()
     {
         ChangerObject.Active = false;
-        Panel.Active = false;
+        PanelAnimator.Hide();
         FooterEnable(true);
         CheckNowSelected();
     }
@@ -74,8 +75,8 @@ public sealed class ClosetColorChanger : Component
     /// <summary>The colour button: opening the panel puts the footer out of use until it shuts.</summary>
     public void OnButtonClick()
     {
-        bool wasOpen = Panel.Active;
-        Panel.Active = !wasOpen;
+        bool wasOpen = IsOpen;
+        PanelAnimator.SetBool(Reveal.Parameter, !wasOpen);
         FooterEnable(wasOpen);
     }
 

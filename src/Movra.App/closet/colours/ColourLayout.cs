@@ -15,14 +15,15 @@ static class ColourLayout
                 Ui.Row("Head", Space.S).With(Ui.Icon("palette", 28, Tone.Accent), Ui.Strong("更改颜色").Grow(),
                     Ui.Caption($"保存时每件 {ClosetInfo.Color.Value.Memory} 内存或 {ClosetInfo.Color.Value.Ticket} 兑换券")),
                 hue, saturation, value,
-                Ui.SecondaryButton("ColourDone", "完成", "check").WithSound(SoundInfo.SeTag.MenuSelect).As(out var done));
+                Ui.SecondaryButton("ColourDone", "完成", "check").WithSound(SoundInfo.SeTag.MenuSelect).As(out var done))
+            .Revealed(Reveal.Slide(Anchor.Bottom) + Reveal.Fade, out var animator);
         var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.OnFill, 3).Sized(24)
             .At(Anchor.TopRight, 2, 2).Untouchable();
         colorButton.Node.With(swatch);
         changer = made = panel.Node.Add(new ClosetColorChanger
         {
             ChangerObject = colorButton.Node,
-            Panel = panel.Node,
+            PanelAnimator = animator,
             Character = character,
             HueSlider = hueSlider,
             SaturationSlider = saturationSlider,
