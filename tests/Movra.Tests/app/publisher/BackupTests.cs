@@ -28,7 +28,12 @@ public sealed class BackupTests : WorldTest
         SafeFile.Replace(Path.Combine(Account, "Memo", "1.txt"), "牛奶");
 
         string outcome = "";
-        account.UpLoadLocalSaveDataFile("/backup/upload", userId, _ => outcome = "uploaded", () => outcome = "failed");
+        // A folder with nothing worth a copy is not posted, and neither function is called.
+        account.SetAccountData("/empty", null);
+        Directory.CreateDirectory(Path.Combine(Application.DataPath, "empty"));
+        Assert.False(account.UpLoadLocalSaveDataFile("/backup/upload", userId, _ => outcome = "uploaded", () => outcome = "failed"));
+        account.SetAccountData(login.GetProperty("directory").GetString(), null);
+        Assert.True(account.UpLoadLocalSaveDataFile("/backup/upload", userId, _ => outcome = "uploaded", () => outcome = "failed"));
         await Until(() => outcome != "");
         Assert.Equal("uploaded", outcome);
 
