@@ -6,6 +6,9 @@ namespace Movra.Desktop;
 /// <summary>One life of the application: its world on its phone. The window and scripted play both run this.</summary>
 public sealed class RunningApp : IDisposable
 {
+    // Out of sight the application still needs frames for its timers, but nobody needs many.
+    const int HiddenFrameRate = 5;
+
     readonly StartOptions options;
 
     /// <summary>Makes the world. Subscribe to its log, then call <see cref="Start"/>.</summary>
@@ -26,6 +29,12 @@ public sealed class RunningApp : IDisposable
     public MouseFingers Mouse { get; }
 
     public PauseRules PauseRules { get; }
+
+    /// <summary>The frames a second that the window runs at now.</summary>
+    public int FrameRate => Math.Min(World.TargetFrameRate, PauseRules.IsMinimised ? HiddenFrameRate : int.MaxValue);
+
+    /// <summary>Whether frames are drawn: a minimised window draws none.</summary>
+    public bool IsShown => !PauseRules.IsMinimised;
 
     public void Start()
     {

@@ -11,6 +11,8 @@ sealed class DriveOptions
           --window           play in the real window, in real time
           --seed N           seed the random source (1)
           --log              show the whole log, not only warnings and errors
+          --bare SECONDS     instead of the application, bench the reference that the budgets scale by: the window
+                             with 60 textured meshes and nothing else
         {StartOptions.Help}
 
         The data folder is a temporary one unless --data names another. The clock starts at {Handover.FirstClock:s}.
@@ -34,6 +36,9 @@ sealed class DriveOptions
     public bool ShowsWindow { get; private set; }
 
     public bool ShowsLog { get; private set; }
+
+    /// <summary>How long to bench the bare window, if that is what was asked for.</summary>
+    public double? BareSeconds { get; private set; }
 
     public static DriveOptions Parse(string[] commandLine)
     {
@@ -72,6 +77,9 @@ sealed class DriveOptions
                 break;
             case "--log":
                 ShowsLog = true;
+                break;
+            case "--bare":
+                BareSeconds = arguments.Number();
                 break;
             case HandoverOption:
                 HandoverPath = arguments.Text();

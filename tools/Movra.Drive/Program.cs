@@ -9,6 +9,12 @@ try
         return 0;
     }
 
+    if (options.BareSeconds is { } seconds)
+    {
+        BareWindow.Bench(seconds);
+        return 0;
+    }
+
     return (int)(options.HandoverPath is { } path ? Lives.Continue(options, path) : Lives.PlayAll(options, args));
 }
 catch (StartException refusal)

@@ -62,6 +62,15 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
 
     public void Draw(RunningApp app)
     {
+        var canvas = BeginFrame(out var pixels);
+        picture.Draw(canvas, new Letterbox(pixels), app);
+        EndFrame();
+    }
+
+    /// <summary>Begins a frame of some other picture, such as the bare reference that measurements compare with.</summary>
+    /// <param name="pixels">The window's size in real pixels.</param>
+    public SKCanvas BeginFrame(out SKSizeI pixels)
+    {
         // The window appears with its first picture, not as an empty frame while the application loads.
         if (!isShown)
         {
@@ -70,10 +79,12 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        var pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        picture.Draw(surface.Begin(pixels).Canvas, new Letterbox(pixels), app);
-        surface.Present();
+        pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        return surface.Begin(pixels).Canvas;
     }
+
+    /// <summary>Shows what was drawn since <see cref="BeginFrame"/>.</summary>
+    public void EndFrame() => surface.Present();
 
     public void Raise()
     {

@@ -27,7 +27,7 @@ public abstract class Sprite : IResource<Sprite>
     static Sprite? IResource<Sprite>.Read(string path) => Resources.Locate(path, ".svg", ".png", ".jpg") switch
     {
         null => null,
-        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.Parse(File.ReadAllText(file)),
+        var file when file.EndsWith(".svg", StringComparison.Ordinal) => VectorSprite.ReadFile(file),
         var file => Decode(File.ReadAllBytes(file)),
     };
 

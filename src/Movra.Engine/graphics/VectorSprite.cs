@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,7 +13,13 @@ public sealed class VectorSprite : Sprite
     /// <summary>Below this much, any number of rasters is kept: one screen may show an icon at many sizes.</summary>
     const int FreeBytes = 1 << 20;
 
-    // The picture belongs to the document and is freed with it.
+    /// <summary>
+    /// Parsing is slow and a drawing is small beside its rasters, so a file's drawing is kept from scene to scene; each
+    /// sprite made from it has rasters of its own, which go with the sprite.
+    /// </summary>
+    static readonly ConcurrentDictionary<(string Path, DateTime Written, long Length), SKSvg?> Parsed = [];
+
+    // The picture belongs to the document, which the sprites of one file share.
     readonly SKSvg document;
     readonly List<(float Scale, SKImage Image)> rasters = [];
 
@@ -27,11 +34,23 @@ public sealed class VectorSprite : Sprite
     public override long PixelBytes => rasters.Sum(raster => raster.Image.Info.BytesSize64);
 
     /// <summary>Null when the document draws nothing or has no size.</summary>
-    public static VectorSprite? Parse(string svg)
+    public static VectorSprite? Parse(string svg) => From(Document(svg));
+
+    /// <summary>Reads an SVG file, or takes the drawing that it gave before if it has not changed since.</summary>
+    internal static VectorSprite? ReadFile(string file)
+    {
+        var about = new FileInfo(file);
+        var key = (about.FullName, about.LastWriteTimeUtc, about.Length);
+        return From(Parsed.GetOrAdd(key, static key => Document(File.ReadAllText(key.Path))));
+    }
+
+    static SKSvg? Document(string svg)
     {
         var document = new SKSvg();
-        return document.FromSvg(svg) is { CullRect: { IsEmpty: false } bounds } ? new(document, bounds) : null;
+        return document.FromSvg(svg) is { CullRect.IsEmpty: false } ? document : null;
     }
+
+    static VectorSprite? From(SKSvg? document) => document?.Picture is { } picture ? new(document, picture.CullRect) : null;
 
     public override SKImage ImageAt(float scale)
     {

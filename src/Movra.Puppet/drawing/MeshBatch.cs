@@ -12,6 +12,9 @@ sealed class MeshBatch
     readonly List<ushort> indices = [];
     Atlas? atlas;
 
+    // Vertex colours that are all opaque white change nothing, and leaving them out spares each pixel a multiplication.
+    bool isTinted;
+
     public void Add(SKCanvas canvas, Drawable drawable, Atlas source, Color color)
     {
         if (!source.TryFind(drawable.Name, out var offset))
@@ -30,6 +33,7 @@ sealed class MeshBatch
         }
         positions.AddRange(drawable.Vertices);
         uint tint = (uint)color.ToSkia();
+        isTinted |= tint != uint.MaxValue;
         foreach (var point in rest)
         {
             texels.Add(point * source.Scale + offset);
@@ -41,10 +45,11 @@ sealed class MeshBatch
     {
         if (atlas is not null && indices.Count > 0)
         {
-            NativeSkia.DrawTriangles(
-                canvas, AsSpan(positions), AsSpan(texels), AsSpan(colors), AsSpan(indices), atlas.Paint);
+            var tints = isTinted ? AsSpan(colors) : default;
+            NativeSkia.DrawTriangles(canvas, AsSpan(positions), AsSpan(texels), tints, AsSpan(indices), atlas.Paint);
         }
         atlas = null;
+        isTinted = false;
         positions.Clear();
         texels.Clear();
         colors.Clear();

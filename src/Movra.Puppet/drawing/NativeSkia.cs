@@ -10,6 +10,7 @@ static partial class NativeSkia
 {
     const string Library = "libSkiaSharp";
 
+    /// <param name="colors">Multiply the picture, one for each position; none leaves it as it is.</param>
     public static void DrawTriangles(
         SKCanvas canvas, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> texels, ReadOnlySpan<uint> colors,
         ReadOnlySpan<ushort> indices, SKPaint paint)

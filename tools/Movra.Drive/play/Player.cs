@@ -73,7 +73,7 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
     {
         window?.WaitForFrame(App);
         Step();
-        window?.Native.Draw(App);
+        window?.Draw(App);
         if (window is null)
         {
             // A save then always reports in the next frame, however far simulated time outruns the disk.

@@ -34,8 +34,9 @@ public static class RoomLayout
     /// <summary>Fills its parent, which should be the whole screen.</summary>
     public static Room Build(CharacterStage zoh) =>
         new Node("Room").Fill().Untouchable()
-            .With(SkyLayout.Day(), SkyLayout.Dusk(), SkyLayout.Night())
-            .With(Enum.GetValues<Light>().Select(Picture))
+            .With(Shown(SkyLayout.Day(), Light.Day), Shown(SkyLayout.Dusk(), Light.Dusk))
+            .With(Shown(SkyLayout.Night(), Light.Night))
+            .With(Enum.GetValues<Light>().Select(light => Shown(Picture(light), light)))
             .With(new Node("Bulbs").Fill().With(Bulbs.Select(Glow)), Steam(), Motes())
             .Animated(Lights(), out var animator)
             .Add(new Room { Animator = animator, Figure = zoh.View, NightTint = Color.Hex(0xB4ACD8) });
@@ -59,6 +60,14 @@ public static class RoomLayout
         float seconds = 2.6f + index * 3 % 7 * 0.45f;
         return self.Animated(new AnimationClip(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.2f), (seconds, 1)] });
     }
+
+    static Light FirstLight => Room.IsDusk ? Light.Dusk : Light.Day;
+
+    /// <summary>
+    /// Only the light that the scene opens in shows in its first frame, before the animator has run: a picture that does
+    /// not show is not rasterised, and each of them is a full screen.
+    /// </summary>
+    static T Shown<T>(T self, Light light) where T : IHasNode => self.Faded(light == FirstLight ? 1 : 0);
 
     static Image Picture(Light light) =>
         Ui.Picture($"room/{light.ToString().ToLowerInvariant()}", ImageFit.Stretch).Named($"{light}").Fill();
@@ -97,7 +106,7 @@ public static class RoomLayout
         var layer = new AnimatorLayer();
 
         // The first state is the one that the scene opens in.
-        Light[] lights = Room.IsDusk ? [Light.Dusk, Light.Day, Light.Night] : [Light.Day, Light.Dusk, Light.Night];
+        Light[] lights = [FirstLight, .. Enum.GetValues<Light>().Where(light => light != FirstLight)];
         foreach (var light in lights)
         {
             var clip = new AnimationClip { ["Bulbs:alpha"] = light == Light.Day ? 0 : 1 };
