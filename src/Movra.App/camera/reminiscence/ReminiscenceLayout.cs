@@ -12,7 +12,7 @@ static class ReminiscenceLayout
         var talk = TalkLayout.Build(zoh);
         var title = Ui.Heading().Toned(Tone.OnFill);
         var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
-        var glitch = GlitchLayout.Build(zoh.Node);
+        var glitch = GlitchLayout.Build(zoh.Node, talk.TalkController.Node);
         root.With(
             Ui.NightSky("Night").Fill(),
             zoh,

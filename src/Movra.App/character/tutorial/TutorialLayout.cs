@@ -31,7 +31,7 @@ static class TutorialLayout
             parts => new TutorialReactionManager { Parts = parts });
         var touch = CharacterLayout.Touch(zoh);
         var character = places.Touch.With(touch).Add(new TutorialCharacter { Loader = zoh.Loader });
-        var glitch = GlitchLayout.Build(zoh.Node);
+        var glitch = GlitchLayout.Build(zoh.Node, talk.TalkController.Node);
         var effect = Effects(places, glitch);
 
         var alarmBar = AlarmBar();

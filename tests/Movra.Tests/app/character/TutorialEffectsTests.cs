@@ -6,12 +6,13 @@ namespace Movra.Tests;
 public sealed class TutorialEffectsTests : SaveTest
 {
     readonly Node zoh = new("Zoh");
+    readonly Node window = new("Window");
 
     [Fact]
     public void TheGlitchDiesDownAndLeavesZohInPlaceAndSeen()
     {
-        var glitch = Show(GlitchLayout.Build(zoh));
-        Scenes.Spawn(zoh);
+        var glitch = Show(GlitchLayout.Build(zoh, window));
+        Scenes.Spawn(new Node("Stage").With(zoh, window));
         Step();
         Assert.False(glitch.Node.Active);
 
@@ -21,7 +22,7 @@ public sealed class TutorialEffectsTests : SaveTest
         Assert.True(glitch.Node.Active);
         Run(1);
         Assert.False(glitch.Node.Active);
-        Assert.Equal((Vector2.Zero, 1f), (zoh.Shift, zoh.Alpha));
+        Assert.Equal((Vector2.Zero, Vector2.Zero, 1f), (zoh.Shift, window.Shift, zoh.Alpha));
 
         glitch.ErrorEffectPlay();
         Run(0.5f);

@@ -16,6 +16,9 @@ public sealed class GlitchEffect : Component
 
     public required Node Target { get; init; }
 
+    /// <summary>What shakes with him, less and without flickering, such as his message window.</summary>
+    public Node[] Shaken { get; init; } = [];
+
     public required Node[] Bands { get; init; }
 
     /// <summary>The rolling scan lines.</summary>
@@ -72,6 +75,10 @@ public sealed class GlitchEffect : Component
         bool jolts = Chance.Value < 0.4f * strength;
         Target.Shift = new Vector2(jolts ? Chance.Range(-MostJolt, MostJolt) * strength : 0, 0);
         Target.Alpha = Chance.Value < 0.12f * strength ? 0.35f : 1;
+        foreach (var node in Shaken)
+        {
+            node.Shift = node.Shift with { X = jolts ? Chance.Range(-MostJolt, MostJolt) * strength / 3 : 0 };
+        }
         Scan.Alpha = 0.5f * strength;
         Scan.Shift = new Vector2(0, Chance.Range(-6f, 6f));
         foreach (var band in Bands)
@@ -86,6 +93,10 @@ public sealed class GlitchEffect : Component
     {
         Target.Shift = Vector2.Zero;
         Target.Alpha = 1;
+        foreach (var node in Shaken)
+        {
+            node.Shift = node.Shift with { X = 0 };
+        }
         Node.Active = false;
     }
 }

@@ -8,7 +8,8 @@ public static class GlitchLayout
     static readonly Tone[] BandTones = [Tone.Action, Tone.Lilac, Tone.OnFill, Tone.Gold, Tone.Primary, Tone.Lilac];
 
     /// <summary>Fills its parent and takes no touches. Put it over Zoh and under the message window.</summary>
-    public static GlitchEffect Build(Node zoh)
+    /// <param name="shaken">What jolts with him.</param>
+    public static GlitchEffect Build(Node zoh, params Node[] shaken)
     {
         Node[] bands = [.. BandTones.Select((tone, index) =>
             Ui.Surface($"Band{index}", tone).Faded(0.6f).Tall(10 + 9 * index).At(Anchor.Center).Span(Axis.Horizontal)
@@ -19,6 +20,7 @@ public static class GlitchLayout
         return glitch.Add(new GlitchEffect
         {
             Target = zoh,
+            Shaken = shaken,
             Bands = bands,
             Scan = scan,
             Noise = glitch.Add(new SoundSe { Tag = SoundInfo.SeTag.Jamming }),
