@@ -17,18 +17,22 @@ public sealed class TutorialBar : Component
 
     public void AppearAlarmBar() => Slide(TargetAlarm, In);
 
-    public void DisappearAlarmBar() => Slide(TargetAlarm, Out);
+    public void DisappearAlarmBar() => Slide(TargetAlarm, Out).OnComplete(() => TargetAlarm.Active = false);
 
+    // Out of sight they are switched off, or their shadows would reach in from beyond the edge.
     protected override void OnCreate()
     {
-        Place(TargetExtention, Out);
-        Place(TargetAlarm, Out);
+        foreach (var bar in new[] { TargetExtention, TargetAlarm })
+        {
+            Place(bar, Out);
+            bar.Active = false;
+        }
     }
 
-    static void Slide(Node bar, float x)
+    static Tween Slide(Node bar, float x)
     {
         bar.Active = true;
-        bar.Tween(bar.AnchoredPosition.X, x, Duration, to => Place(bar, to));
+        return bar.Tween(bar.AnchoredPosition.X, x, Duration, to => Place(bar, to));
     }
 
     static void Place(Node bar, float x) => bar.AnchoredPosition = bar.AnchoredPosition with { X = x };
