@@ -16,6 +16,7 @@ public sealed class TutorialUI : Component
     /// <summary>The gauges, which belong to the part after the restart.</summary>
     public required Node[] SwitchOnUi { get; init; }
 
+    /// <summary>What was off catches as it comes back on, the other way round.</summary>
     public void OnChangeAllUIEnable()
     {
         fading.ForEach(tween => tween.Kill());
@@ -23,13 +24,19 @@ public sealed class TutorialUI : Component
         foreach (var node in SwitchOffUi)
         {
             node.Alpha = 1;
+            if (!node.Active)
+            {
+                node.Active = true;
+                fading.Add(node.Tween(1, 0, LightsOutSeconds, progress => node.Alpha = Flicker(progress)));
+            }
         }
-        Show(SwitchOffUi, true);
     }
 
     /// <summary>They flicker out, and are inactive once that has played.</summary>
     public void OnChangeAllUIInEnable()
     {
+        fading.ForEach(tween => tween.Kill());
+        fading.Clear();
         foreach (var node in SwitchOffUi.Where(node => node.Active))
         {
             fading.Add(node.Tween(0, 1, LightsOutSeconds, progress => node.Alpha = Flicker(progress)).OnComplete(() =>
