@@ -53,18 +53,21 @@ static class HomeCharacterLayout
         var node = new Node("Reactions").Fill();
         var reaction = node.Add(new CharaReaction
         {
-            Enabled = false,
             StateData = stateData,
             InputObj = touch.Node,
             TalkChecker = node.Add(new TalkChecker { TalkManager = home.Talk }),
             ReactionManager = growth.Reaction,
             HomeDirector = growth.Director,
             Alarm = alarm,
-            TapEffects = TouchEffects.Gestures(),
-            StrapEffect = TouchEffects.Trail(),
+            Marks = node.Add(new TouchMarks
+            {
+                TapEffects = TouchEffects.Gestures(),
+                StrapEffect = TouchEffects.Trail(),
+                Sound = stateData.TounchSe,
+            }),
         });
         // Behind the gains that the touch pays, which stay readable above its sparkle.
-        ParticleSystem[] effects = [reaction.StrapEffect, .. reaction.TapEffects];
+        ParticleSystem[] effects = [reaction.Marks.StrapEffect, .. reaction.Marks.TapEffects];
         home.Places.Effects.With(effects);
         for (int i = 0; i < effects.Length; i++)
         {

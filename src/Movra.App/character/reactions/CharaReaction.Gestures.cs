@@ -2,13 +2,8 @@ namespace Movra.App;
 
 public sealed partial class CharaReaction
 {
-    Pointer? nowPointerEvent;
-
-    /// <summary>One for each <see cref="TapType"/>.</summary>
-    public required IReadOnlyList<ParticleSystem> TapEffects { get; init; }
-
-    /// <summary>The trail behind the finger.</summary>
-    public required ParticleSystem StrapEffect { get; init; }
+    /// <summary>Its gestures are in the order of <see cref="TapType"/>.</summary>
+    public required TouchMarks Marks { get; init; }
 
     public void OnTap(Pointer pointer) => ReactAtPress(pointer, TapType.Tap);
 
@@ -27,51 +22,21 @@ public sealed partial class CharaReaction
     {
         if (StateData.Animator.GetBool(ZohAnimator.IsSwipe))
         {
-            PlayEffect(pointer.Position, TapType.Swipe);
+            Marks.Mark(pointer.Position, (int)TapType.Swipe);
             StateData.Animator.SetBool(ZohAnimator.IsSwipe, false);
             CloseOpenBars();
         }
     }
 
-    public void OnPointerDown(Pointer pointer)
-    {
-        nowPointerEvent = pointer;
-        UpdateEffectPos();
-        StrapEffect.Play();
-        Enabled = true;
-    }
+    public void OnPointerDown(Pointer pointer) => Marks.Press(pointer);
 
-    public void OnPointerUp(Pointer pointer) => EndTrail();
-
-    protected override void OnUpdate() => UpdateEffectPos();
+    public void OnPointerUp(Pointer pointer) => Marks.Release();
 
     void ReactAtPress(Pointer pointer, TapType gesture)
     {
         PlayReaction(pointer, gesture);
-        PlayEffect(pointer.PressPosition, gesture);
+        Marks.Mark(pointer.PressPosition, (int)gesture);
         CloseOpenBars();
-    }
-
-    void PlayEffect(Vector2 screen, TapType gesture)
-    {
-        var effect = TapEffects[(int)gesture];
-        effect.Node.Position = screen;
-        effect.Play();
-        StateData.TounchSe.Play();
-    }
-
-    void UpdateEffectPos()
-    {
-        if (nowPointerEvent is not null)
-        {
-            StrapEffect.Node.Position = nowPointerEvent.Position;
-        }
-    }
-
-    void EndTrail()
-    {
-        StrapEffect.Stop();
-        Enabled = false;
     }
 
     void CloseOpenBars() => StateData.Scene.HomeUI.RaiseDisplay(this, true);

@@ -51,7 +51,7 @@ public sealed partial class CharaReaction : Component
             if (!value)
             {
                 // The area will not report the release of a press that it is hidden under.
-                EndTrail();
+                Marks.Release();
             }
         }
     }

@@ -3,8 +3,6 @@ namespace Movra.App;
 /// <summary>What a finger leaves on the tutorial's screen, as at home, and the failed update's glitch.</summary>
 public sealed class TutoEffect : Component
 {
-    Pointer? nowPointerEvent;
-
     public enum TapType
     {
         Tap,
@@ -14,15 +12,10 @@ public sealed class TutoEffect : Component
         None,
     }
 
-    /// <summary>One for each <see cref="TapType"/> but the last.</summary>
-    public required IReadOnlyList<ParticleSystem> TapEffects { get; init; }
-
-    /// <summary>The trail behind the finger.</summary>
-    public required ParticleSystem StrapEffect { get; init; }
+    /// <summary>Its gestures are in the order of <see cref="TapType"/>.</summary>
+    public required TouchMarks Marks { get; init; }
 
     public required GlitchEffect ErrorEffect { get; init; }
-
-    public required SoundSe TounchSe { get; init; }
 
     public void OnTap(Pointer pointer) => PlayEffect(pointer.PressPosition, TapType.Tap);
 
@@ -32,39 +25,13 @@ public sealed class TutoEffect : Component
 
     public void OnSwipeEnd(Pointer pointer) => PlayEffect(pointer.Position, TapType.Swipe);
 
-    public void OnPointerDown(Pointer pointer)
-    {
-        nowPointerEvent = pointer;
-        UpdateEffectPos();
-        StrapEffect.Play();
-    }
+    public void OnPointerDown(Pointer pointer) => Marks.Press(pointer);
 
-    public void OnPointerUp(Pointer pointer)
-    {
-        nowPointerEvent = null;
-        StrapEffect.Stop();
-    }
+    public void OnPointerUp(Pointer pointer) => Marks.Release();
 
-    public void PlayEffect(Vector2 screen, TapType gesture)
-    {
-        var effect = TapEffects[(int)gesture];
-        effect.Node.Position = screen;
-        effect.Play();
-        TounchSe.Play();
-    }
-
-    /// <summary>The trail follows the finger, as at home.</summary>
-    public void UpdateEffectPos()
-    {
-        if (nowPointerEvent is not null)
-        {
-            StrapEffect.Node.Position = nowPointerEvent.Position;
-        }
-    }
+    public void PlayEffect(Vector2 screen, TapType gesture) => Marks.Mark(screen, (int)gesture);
 
     public void ErrorEffectPlay() => ErrorEffect.ErrorEffectPlay();
 
     public void ErrorEffectStop() => ErrorEffect.ErrorEffectStop();
-
-    protected override void OnUpdate() => UpdateEffectPos();
 }

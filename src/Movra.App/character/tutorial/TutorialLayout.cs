@@ -99,16 +99,14 @@ static class TutorialLayout
 
     static TutoEffect Effects(HomePlaces places, GlitchEffect glitch)
     {
-        var taps = TouchEffects.Gestures();
-        var trail = TouchEffects.Trail();
-        places.Effects.With(trail).With(taps);
-        return places.Effects.Add(new TutoEffect
+        var marks = places.Effects.Add(new TouchMarks
         {
-            TapEffects = taps,
-            StrapEffect = trail,
-            ErrorEffect = glitch,
-            TounchSe = places.Effects.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch }),
+            TapEffects = TouchEffects.Gestures(),
+            StrapEffect = TouchEffects.Trail(),
+            Sound = places.Effects.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch }),
         });
+        places.Effects.With(marks.StrapEffect).With(marks.TapEffects);
+        return places.Effects.Add(new TutoEffect { Marks = marks, ErrorEffect = glitch });
     }
 
     // What the alarm bar at home will say; here it only shows where that bar is.

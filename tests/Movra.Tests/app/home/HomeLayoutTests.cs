@@ -10,7 +10,7 @@ public sealed class HomeLayoutTests : HomeTest
         var popUps = Find<GetItemEffectManager>().Node;
         var reaction = Find<CharaReaction>();
 
-        foreach (var effect in reaction.TapEffects.Append(reaction.StrapEffect))
+        foreach (var effect in reaction.Marks.TapEffects.Append(reaction.Marks.StrapEffect))
         {
             Assert.Same(popUps.Parent, effect.Node.Parent);
             Assert.True(effect.Node.SiblingIndex < popUps.SiblingIndex, $"{effect.Node.Name} covers the coins.");
