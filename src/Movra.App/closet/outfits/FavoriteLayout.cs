@@ -15,11 +15,12 @@ static class FavoriteLayout
         var regist = Ui.SecondaryButton("Regist", "登记", "download").WithSound(SoundInfo.SeTag.Decision);
         var load = Ui.PrimaryButton("LoadOutfit", "穿上", "hanger").WithSound(SoundInfo.SeTag.Decision);
         var back = Ui.BackButton("FavoriteBack").WithBackKey();
+        var bonusSwitch = ClosetParts.BonusSwitch().Named("FavoriteBonusSwitch");
         var sheet = Ui.Sheet("FavoriteSheet").Tall(1000).With(
             Ui.Row("Head", Space.M).With(
                 back, Ui.Title("收藏装扮").Grow(),
                 Ui.Strong("3").Toned(Tone.Accent).Named("Count").As(out var count),
-                Ui.Caption("/3").Named("Max").As(out var max)),
+                Ui.Caption("/3").Named("Max").As(out var max), bonusSwitch),
             Ui.Caption("选中一格，把现在的装扮登记进去，或者穿上登记过的装扮。"),
             ListLayout.Recycling("Grid", grid).Grow(),
             Ui.Row("Buttons", Space.M).With(regist.Grow(), load.Grow()));
@@ -37,6 +38,7 @@ static class FavoriteLayout
             IconManager = icons,
         });
         back.OnClick(page.OnBack);
+        bonusSwitch.OnClick(grid.SwitchShowBonus);
         regist.OnClick(page.OnRegist);
         load.OnClick(page.OnLoad);
         return page;

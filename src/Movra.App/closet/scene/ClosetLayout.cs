@@ -96,6 +96,8 @@ public static class ClosetLayout
         footer.Shop.OnClick(mainPage.OnShop);
         footer.Describe.OnClick(describer.ChangeShow);
         footer.ChangeEnableCallback += describer.FooterDisableCB;
+        // A slot bought for coins or tickets shows in the purse at once.
+        favorites.onExpansion += header.UpdateInfo;
         favoriteButton.OnClick(() => controller.AddPage(1, PageAnimator.FadeType.SlideUp));
 
         root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, overlay);

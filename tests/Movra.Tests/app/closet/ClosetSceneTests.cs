@@ -216,6 +216,23 @@ public sealed class ClosetSceneTests : WorldTest
         Assert.Equal(home, strip.Target.ScreenRect);
     }
 
+    [Fact]
+    public void The_outfit_pages_eye_hides_the_bonuses_of_every_slot_and_shows_them_again()
+    {
+        Open(SceneName.Closet);
+        Find<ClosetFavoritePage>().Controller.AddPage(1, PageAnimator.FadeType.Immidiate);
+        Run(1);
+        var eye = Scenes.FindAll<Button>().Single(button => button.Node.Name == "FavoriteBonusSwitch");
+        var cells = Scenes.FindAll<ClosetScrollItem>().ToList();
+
+        eye.Click();
+        bool hidden = cells.All(cell => cell.BonusGroup.Scale == Vector2.Zero);
+        eye.Click();
+
+        Assert.True(hidden);
+        Assert.All(cells, cell => Assert.Equal(Vector2.One, cell.BonusGroup.Scale));
+    }
+
     static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;
 
     void Open(string scene)
