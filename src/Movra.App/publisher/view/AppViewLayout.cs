@@ -1,0 +1,90 @@
+namespace Movra.App;
+
+/// <summary>
+/// The update view: the launch screen's sky and moon, so that the start flows into the logo, with the panels that
+/// the hot update opens over it. Each panel starts hidden.
+/// </summary>
+static class AppViewLayout
+{
+    const float CardWidth = 600;
+    const float TallestNotice = 560;
+
+    public static Node Build(out AppViewParts parts)
+    {
+        var noNetwork = Card("NoteMessagegPanel", Ui.Paragraph("", TypeSize.Body).Centered().Named("TipsText"),
+            out _, out var noNetworkConfirm, out var noNetworkConfirmText);
+        var noticeText = Ui.Paragraph("").Named("Text");
+        var noticeScroll = Ui.ScrollList("ScrollView", Space.S, Insets.Symmetric(Space.S, 0))
+            .AtMost(height: TallestNotice).Holding(noticeText);
+        var notice = Card("NoticePanel", noticeScroll, out var noticeTitle, out var noticeConfirm, out var noticeConfirmText);
+        var reopen = Ui.SmallButton("Button_Notice", "更新内容", icon: "info").At(Anchor.TopRight, Space.L, Space.XL).Hidden();
+        var logon = Ui.PrimaryButton("Button_Logon", "登录").At(Anchor.Bottom, y: 360).Hidden();
+        var noteText = Ui.Text("", TypeSize.Caption, Tone.OnFill).Named("Text");
+        var note = Ui.Surface("NotePanel", Tone.Scrim, Radius.Pill)
+            .AsRow(Space.S, Insets.Symmetric(Space.L, Space.S)).With(noteText).At(Anchor.Bottom, y: 300).Hidden();
+        var bar = Ui.Gauge("Slider", Tone.Gold, height: 16).Wide(480);
+        var caption = Ui.Text("Loading...", TypeSize.Caption, Tone.OnFill).Named("Text_Loading");
+        var percent = Ui.Text("0%", TypeSize.Caption, Tone.OnFill, bold: true).Named("Text_Tips");
+        var load = Ui.Column("LoadPanel", Space.S).At(Anchor.Bottom, y: 220).With(
+            Ui.Row("Captions", Space.M).With(caption, percent), bar).Hidden();
+
+        parts = new AppViewParts
+        {
+            NoNetwork = noNetwork,
+            NoNetworkText = noNetwork.Find("Card/TipsText")!.Require<Label>(),
+            NoNetworkConfirm = noNetworkConfirm,
+            NoNetworkConfirmText = noNetworkConfirmText,
+            Notice = notice,
+            NoticeTitle = noticeTitle,
+            NoticeText = noticeText,
+            NoticeConfirm = noticeConfirm,
+            NoticeConfirmText = noticeConfirmText,
+            ReopenNotice = reopen,
+            Logon = logon,
+            Note = note,
+            NoteText = noteText,
+            Load = load,
+            LoadBar = bar,
+            LoadCaption = caption,
+            LoadPercent = percent,
+        };
+        var panel = new Node("UIPanel").Fill().With(
+            LaunchLayout.Sky(), LaunchLayout.Logo(), load, note, logon, reopen, notice, noNetwork);
+        return new Node("AppView").Fill().With(panel);
+    }
+
+    // A card over a scrim, with a title, the content and one button.
+    static Node Card(string name, IHasNode content, out Label title, out Button confirm, out Label confirmText)
+    {
+        title = Ui.Paragraph("", TypeSize.Heading, bold: true).Centered().Named("Text_Tips");
+        confirm = Ui.PrimaryButton("Button_Confirm", "");
+        confirmText = confirm.Node.GetInChildren<Label>()!;
+        confirmText.Node.Name = "Text";
+        var card = Ui.Surface("Card", Tone.Card, Radius.Sheet).Raised()
+            .AsColumn(Space.L, new Insets(Space.L, Space.XL, Space.L, Space.XL))
+            .Wide(CardWidth).At(Anchor.Center).With(title, content, confirm);
+        return Ui.Blocker(name).Node.With(Ui.Scrim(), card).Hidden();
+    }
+}
+
+/// <summary>The elements of the update view that its behaviour changes.</summary>
+sealed class AppViewParts
+{
+    public required Node NoNetwork { get; init; }
+    public required Label NoNetworkText { get; init; }
+    public required Button NoNetworkConfirm { get; init; }
+    public required Label NoNetworkConfirmText { get; init; }
+    public required Node Notice { get; init; }
+    public required Label NoticeTitle { get; init; }
+    public required Label NoticeText { get; init; }
+    public required Button NoticeConfirm { get; init; }
+    public required Label NoticeConfirmText { get; init; }
+    public required Button ReopenNotice { get; init; }
+    public required Button Logon { get; init; }
+    public required Node Note { get; init; }
+    public required Label NoteText { get; init; }
+    public required Node Load { get; init; }
+    public required Gauge LoadBar { get; init; }
+    public required Label LoadCaption { get; init; }
+    public required Label LoadPercent { get; init; }
+}
