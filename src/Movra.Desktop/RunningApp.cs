@@ -21,7 +21,9 @@ public sealed class RunningApp : IDisposable
         this.options = options;
         Phone = new Phone(computer);
         var settings = options.ReadSettings(host);
-        if (settings.Get(PublisherAddress.Setting) == "")
+        // A start past the publisher layer needs no server; one through it gets this computer's own, unless
+        // settings.ini names another.
+        if ((options.Scene ?? MovraApp.FirstScene) == SceneName.Main && settings.Get(PublisherAddress.Setting) == "")
         {
             // It starts while the world is made, and is waited for only as the application starts.
             server = LocalServer.Start((serve ?? (same => same))(ServerOf(host.DataPath)));

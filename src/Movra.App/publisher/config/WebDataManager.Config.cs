@@ -37,7 +37,9 @@ public sealed partial class WebDataManager
         }
         else
         {
-            Config.CONFIG_URL = Config.CONFIG_URL_List[0];
+            // An empty address names the server of settings.ini, which is this computer's own unless set.
+            string first = Config.CONFIG_URL_List[0];
+            Config.CONFIG_URL = (first == "" ? Settings.Get(PublisherAddress.Setting) : first).TrimEnd('/');
         }
     }
 

@@ -28,8 +28,7 @@ public sealed class GameManager : Manager
 
     public PhoneManager phoneManager { get; private set; } = null!;
 
-    /// <summary>The update server's base address; "" in customerInfo.xml names the server of settings.ini.</summary>
-    public string ServerBase => (Config.CONFIG_URL is "" ? Settings.Get(PublisherAddress.Setting) : Config.CONFIG_URL).TrimEnd('/');
+    string ServerBase => Config.CONFIG_URL;
 
     public override void StartUp(Action? cb) => Init();
 

@@ -26,7 +26,7 @@ static class AppViewLayout
         var caption = Ui.Text("Loading...", TypeSize.Caption, Tone.OnFill).Named("Text_Loading");
         var percent = Ui.Text("0%", TypeSize.Caption, Tone.OnFill, bold: true).Named("Text_Tips");
         var load = Ui.Column("LoadPanel", Space.S).At(Anchor.Bottom, y: 220).With(
-            Ui.Row("Captions", Space.M).With(caption, percent), bar).Hidden();
+            Ui.Row("Captions", Space.M).Wide(480).With(caption, Ui.Spacer(), percent), bar).Hidden();
 
         parts = new AppViewParts
         {
