@@ -110,7 +110,9 @@ public sealed class GameManager : Manager
             GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER);
             return;
         }
-        string size = (resources.NeedUpdateFileSize / 1024).ToString("0.00", CultureInfo.InvariantCulture);
+        // A download of a few kilobytes is not nothing: it never reads 0.00.
+        float megabytes = Math.Max(resources.NeedUpdateFileSize / 1024, 0.01f);
+        string size = megabytes.ToString("0.00", CultureInfo.InvariantCulture);
         appViewContro.ShowNoticePanel(
             Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT") + size + " MB", () =>
             {

@@ -69,6 +69,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
                     Fail(file.LocalPath + " 资源下载错误返回为NULL!! ");
                     return;
                 }
+                Log.Info($"监控下载文件的情况！！！！！  {file.Address}  :   {load.www.Bytes.Length}");
                 string md5 = Convert.ToHexStringLower(MD5.HashData(load.www.Bytes));
                 if (md5 != file.Md5)
                 {

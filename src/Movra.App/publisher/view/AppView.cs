@@ -11,7 +11,7 @@ public sealed class AppView : Component
     /// <summary>How long the start waits for the hall's scripts before it goes on without them.</summary>
     public const float HallPatience = 20;
 
-    const string OfflineNote = "暂时连不上服务器，先离线启动。";
+    const string OfflineNote = "暂时无法登录，先离线启动。";
     const float OfflineNoteSeconds = 2.5f;
 
     AppViewParts ui = null!;
@@ -52,6 +52,7 @@ public sealed class AppView : Component
         events.AddEventListener(NotiConst.UPDATE_SPEED, OnShowSpeed);
         events.AddEventListener(NotiConst.DOWN_RES_OVER, RaiseStartUpLuaPlatform);
         events.AddEventListener(NotiConst.LUAPLATFORM_COMPLETED, HandOver);
+        events.AddEventListener(StartUpCommand.SelectSkin, ShowSkinChoice);
     }
 
     protected override void OnDestroy() => RemoveListeners();
@@ -211,6 +212,30 @@ public sealed class AppView : Component
         events.RemoveEventListener(NotiConst.UPDATE_SPEED, OnShowSpeed);
         events.RemoveEventListener(NotiConst.DOWN_RES_OVER, RaiseStartUpLuaPlatform);
         events.RemoveEventListener(NotiConst.LUAPLATFORM_COMPLETED, HandOver);
+        events.RemoveEventListener(StartUpCommand.SelectSkin, ShowSkinChoice);
+    }
+
+    // A test build waits for the tester to choose among the hall's skins that came with it.
+    void ShowSkinChoice()
+    {
+        string groups = Path.Combine(PathDefine.ShippedBundlePath(), "UIResources");
+        var skins = Directory.Exists(groups)
+            ? Directory.GetDirectories(groups).Select(Path.GetFileName).OfType<string>()
+                .Where(group => group.StartsWith("hall_", StringComparison.Ordinal) && group != "hall_common")
+                .Select(group => char.ToUpperInvariant(group[5]) + group[6..]).Order(StringComparer.Ordinal).ToList()
+            : [];
+        ui.Skins.DestroyChildren();
+        foreach (string skin in skins.DefaultIfEmpty("Zoh"))
+        {
+            var choice = ui.Skins.AddChild(AppViewLayout.SkinChoice(skin));
+            choice.Clicked += () =>
+            {
+                Log.Info("测试皮肤: " + skin);
+                ui.SkinPanel.Active = false;
+                GlobalDispatcher.GetInstance().DispatchEvent(StartUpCommand.SelectSkinSuccessed);
+            };
+        }
+        ui.SkinPanel.Active = true;
     }
 
     static string Percent(float share) => (share * 100).ToString("0.00", CultureInfo.InvariantCulture) + "%";

@@ -1,8 +1,8 @@
 namespace Movra.App;
 
 /// <summary>
-/// The update view: the launch screen's sky and moon, so that the start flows into the logo, with the panels that
-/// the hot update opens over it. Each panel starts hidden.
+/// The update view: the launch screen's sky, into which the logo then rises, with the panels that the hot update
+/// opens over it. Each panel starts hidden.
 /// </summary>
 static class AppViewLayout
 {
@@ -22,6 +22,10 @@ static class AppViewLayout
         var noteText = Ui.Text("", TypeSize.Caption, Tone.OnFill).Named("Text");
         var note = Ui.Surface("NotePanel", Tone.Scrim, Radius.Pill)
             .AsRow(Space.S, Insets.Symmetric(Space.L, Space.S)).With(noteText).At(Anchor.Bottom, y: 300).Hidden();
+        var skins = Ui.Column("Skins", Space.M);
+        var skinPanel = Card("SkinPanel", out var skinTitle,
+            Ui.Paragraph("测试包：选一个大厅皮肤，再继续启动。", TypeSize.Caption, Tone.Secondary).Centered(), skins);
+        skinTitle.Text = "选择皮肤";
         var bar = Ui.Gauge("Slider", Tone.Gold, height: 16).Wide(480);
         var caption = Ui.Text("Loading...", TypeSize.Caption, Tone.OnFill).Named("Text_Loading");
         var percent = Ui.Text("0%", TypeSize.Caption, Tone.OnFill, bold: true).Named("Text_Tips");
@@ -47,24 +51,34 @@ static class AppViewLayout
             LoadBar = bar,
             LoadCaption = caption,
             LoadPercent = percent,
+            SkinPanel = skinPanel,
+            Skins = skins,
         };
         var panel = new Node("UIPanel").Fill().With(
-            LaunchLayout.Sky(), LaunchLayout.Logo(), load, note, logon, reopen, notice, noNetwork);
+            LaunchLayout.Sky(), load, note, logon, reopen, notice, noNetwork, skinPanel);
         return new Node("AppView").Fill().With(panel);
     }
 
     // A card over a scrim, with a title, the content and one button.
     static Node Card(string name, IHasNode content, out Label title, out Button confirm, out Label confirmText)
     {
-        title = Ui.Paragraph("", TypeSize.Heading, bold: true).Centered().Named("Text_Tips");
         confirm = Ui.PrimaryButton("Button_Confirm", "");
         confirmText = confirm.Node.GetInChildren<Label>()!;
         confirmText.Node.Name = "Text";
+        return Card(name, out title, content, confirm);
+    }
+
+    static Node Card(string name, out Label title, params IEnumerable<IHasNode> body)
+    {
+        title = Ui.Paragraph("", TypeSize.Heading, bold: true).Centered().Named("Text_Tips");
         var card = Ui.Surface("Card", Tone.Card, Radius.Sheet).Raised()
             .AsColumn(Space.L, new Insets(Space.L, Space.XL, Space.L, Space.XL))
-            .Wide(CardWidth).At(Anchor.Center).With(title, content, confirm);
+            .Wide(CardWidth).At(Anchor.Center).With([title, .. body]);
         return Ui.Blocker(name).Node.With(Ui.Scrim(), card).Hidden();
     }
+
+    /// <summary>A skin the tester may choose, in the panel of the test mode.</summary>
+    public static Button SkinChoice(string skin) => Ui.SecondaryButton("Skin_" + skin, skin);
 }
 
 /// <summary>The elements of the update view that its behaviour changes.</summary>
@@ -87,4 +101,6 @@ sealed class AppViewParts
     public required Gauge LoadBar { get; init; }
     public required Label LoadCaption { get; init; }
     public required Label LoadPercent { get; init; }
+    public required Node SkinPanel { get; init; }
+    public required Node Skins { get; init; }
 }
