@@ -21,6 +21,7 @@ public sealed class LuaManager : Manager
         loader = new LuaLoader(PathDefine.AssetBundlePath(), Settings.Get(LuaBundle.PasswordSetting));
         mLua = new LuaHost(loader.ReadFile);
         HallBindings.Bind(mLua, Web);
+        ViewBindings.Bind(mLua);
     }
 
     /// <summary>

@@ -40,6 +40,10 @@ public sealed class LuaManagerTests : PhoneTest
         var lua = StartedLua();
         lua.InitStart();
         Assert.NotNull(lua.DoString("UICommon", "UICommonLoader"));
+        var view = Scenes.Find(AppFacade.HostName)!.Add(new AppView { Config = new ConfigInfoMgr() });
+        lua.mLua!.Run("AppView.ShowNoteMessage('正在登录', 0) AppView.ShowLogon()", "view");
+        Assert.True(view.IsNoteShowed);
+        Assert.True(view._AppView.Find("UIPanel/Button_Logon")!.Active);
         Step(3);
         Assert.Null(lua.DoString("Other", "Missing"));
         Assert.Contains(Logged, entry => entry.Message.Contains("no bundle holds"));
