@@ -110,17 +110,18 @@ public sealed class GameManager : Manager
             GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER);
             return;
         }
-        // A download of a few kilobytes is not nothing: it never reads 0.00.
-        float megabytes = Math.Max(resources.NeedUpdateFileSize / 1024, 0.01f);
-        string size = megabytes.ToString("0.00", CultureInfo.InvariantCulture);
         appViewContro.ShowNoticePanel(
-            Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT") + size + " MB", () =>
+            Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT") + Megabytes(resources.NeedUpdateFileSize), () =>
             {
                 appViewContro.SetLoadPanel(resources.Pending.Count,
                     () => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER));
                 resources.Download(_ => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.UPDATE_SPEED), Stop);
             });
     }
+
+    /// <summary>A download's size for its notice, such as "0.50 MB"; a few kilobytes are not nothing, so never 0.00.</summary>
+    public static string Megabytes(float kilobytes) =>
+        Math.Max(kilobytes / 1024, 0.01f).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
 
     /// <summary>Starts the hall's scripts once the resources are up to date.</summary>
     public void OnResourceInited()
