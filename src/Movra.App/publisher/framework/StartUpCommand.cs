@@ -25,7 +25,7 @@ public sealed class StartUpCommand : ICommand
         web = facade.AddManager(ManagerName.WebData, () => new WebDataManager { Config = config });
         facade.AddManager(ManagerName.Resource, () => new ResourceManager());
         var looper = new LuaLooperManager();
-        var lua = facade.AddManager(ManagerName.Lua, () => new LuaManager { Config = config, Web = web, Looper = looper });
+        var lua = facade.AddManager(ManagerName.Lua, () => new LuaManager { Config = config, Looper = looper });
         facade.AddManager(ManagerName.LuaLooper, () => looper);
         var network = facade.AddManager(ManagerName.Network, () => new NetworkManager
         {

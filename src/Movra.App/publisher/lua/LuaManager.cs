@@ -10,8 +10,6 @@ public sealed class LuaManager : Manager
 
     public required ConfigInfoMgr Config { get; init; }
 
-    public required WebDataManager Web { get; init; }
-
     public required LuaLooperManager Looper { get; init; }
 
     public LuaHost? mLua { get; private set; }
@@ -20,7 +18,7 @@ public sealed class LuaManager : Manager
     {
         loader = new LuaLoader(PathDefine.AssetBundlePath(), Settings.Get(LuaBundle.PasswordSetting));
         mLua = new LuaHost(loader.ReadFile);
-        HallBindings.Bind(mLua, Web);
+        HallBindings.Bind(mLua);
         ViewBindings.Bind(mLua);
     }
 

@@ -14,7 +14,7 @@ public sealed class LuaManagerTests : PhoneTest
         BundlePacker.PackGroups(Repository.Path("content/scripts"), Root, Settings.Get(LuaBundle.PasswordSetting));
         var config = new ConfigInfoMgr { UISkinName = "Hall_Zoh" };
         var looper = new LuaLooperManager();
-        var lua = new LuaManager { Config = config, Web = new WebDataManager { Config = config }, Looper = looper };
+        var lua = new LuaManager { Config = config, Looper = looper };
         Scenes.Keep(new Node(AppFacade.HostName).Having(lua).Having(looper));
         lua.StartUp(null);
         return lua;
