@@ -11,8 +11,10 @@ static class AppViewLayout
 
     public static Node Build(out AppViewParts parts)
     {
-        var noNetwork = Card("NoteMessagegPanel", Ui.Paragraph("", TypeSize.Body).Centered().Named("TipsText"),
-            out _, out var noNetworkConfirm, out var noNetworkConfirmText);
+        var noNetworkText = Ui.Paragraph("", TypeSize.Body).Centered().Named("TipsText");
+        var noNetwork = Card("NoteMessagegPanel", Ui.Column("Tips", Space.M).With(Ui.IconTile("cloud", 72), noNetworkText),
+            out var noNetworkTitle, out var noNetworkConfirm, out var noNetworkConfirmText);
+        noNetworkTitle.Node.Active = false; // The prompt is its own title.
         var noticeText = Ui.Paragraph("").Named("Text");
         var noticeScroll = Ui.ScrollList("ScrollView", Space.S, Insets.Symmetric(Space.S, 0))
             .AtMost(height: TallestNotice).Holding(noticeText);
@@ -35,7 +37,7 @@ static class AppViewLayout
         parts = new AppViewParts
         {
             NoNetwork = noNetwork,
-            NoNetworkText = noNetwork.Find("Card/TipsText")!.Require<Label>(),
+            NoNetworkText = noNetworkText,
             NoNetworkConfirm = noNetworkConfirm,
             NoNetworkConfirmText = noNetworkConfirmText,
             Notice = notice,
