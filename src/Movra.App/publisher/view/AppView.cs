@@ -197,6 +197,7 @@ public sealed class AppView : Component
         handedOver = true;
         RemoveListeners();
         LastAccount.Remember();
+        RootSaves.MoveInto(DataCommunication.Instance.strAccountDirectory);
         Launch();
     }
 
