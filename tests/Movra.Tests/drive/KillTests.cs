@@ -67,7 +67,8 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         var environment = new Dictionary<string, string?> { ["TMPDIR"] = scratch };
         // Past the publisher's layer: its login takes a time of its own, which the kills would have to allow for.
-        using var drive = ChildProcess.Of("Movra.Drive", ["--data", Path.Combine(scratch, "data"), "--start", "Launch"], environment);
+        using var drive = ChildProcess.Of(
+            "Movra.Drive", ["--data", Path.Combine(scratch, "data"), "--start", "Launch"], environment);
         var clock = Stopwatch.StartNew();
         drive.Send(script);
         var lines = new Lines();
