@@ -76,8 +76,16 @@ static class AppViewLayout
         var card = Ui.Surface("Card", Tone.Card, Radius.Sheet).Raised()
             .AsColumn(Space.L, new Insets(Space.L, Space.XL, Space.L, Space.XL))
             .Wide(CardWidth).At(Anchor.Center).With([title, .. body]);
-        return Ui.Blocker(name).Node.With(Ui.Scrim(), card).Hidden();
+        return Ui.Blocker(name).Node.With(Ui.Scrim(), card).Animated(Entrance()).Hidden();
     }
+
+    // Each time a panel opens, its card rises into place over a scrim that fades in.
+    static AnimationClip Entrance() => new()
+    {
+        ["Scrim:alpha"] = [(0, 0), (0.2f, 1)],
+        ["Card:alpha"] = [(0, 0), (0.16f, 1)],
+        ["Card:scale"] = [(0, 0.92f), (0.24f, 1, Ease.OutBack)],
+    };
 
     /// <summary>A skin the tester may choose, in the panel of the test mode.</summary>
     public static Button SkinChoice(string skin) => Ui.SecondaryButton("Skin_" + skin, skin);
