@@ -52,7 +52,16 @@ public sealed class RunningApp : IDisposable
     {
         if (server is not null)
         {
-            Settings.Override(PublisherAddress.Setting, server.GetAwaiter().GetResult().HttpAddress);
+            try
+            {
+                Settings.Override(PublisherAddress.Setting, server.GetAwaiter().GetResult().HttpAddress);
+            }
+            catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException
+                or InvalidOperationException or UnauthorizedAccessException)
+            {
+                // The application then starts offline, as it would with a server that does not answer.
+                Log.Error("The publisher's server on this computer does not start: " + failure.Message);
+            }
         }
         Phone.SwitchOn();
         if (options.AlarmId != Activity.NoAlarm)
