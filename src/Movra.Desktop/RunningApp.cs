@@ -16,7 +16,8 @@ public sealed class RunningApp : IDisposable
 
     /// <summary>Makes the world. Subscribe to its log, then call <see cref="Start"/>.</summary>
     /// <param name="serve">Changes what the publisher's own server serves, when settings.ini names no other.</param>
-    public RunningApp(StartOptions options, Host host, IComputer computer, Func<ServerOptions, ServerOptions>? serve = null)
+    public RunningApp(
+        StartOptions options, Host host, IComputer computer, Func<ServerOptions, ServerOptions>? serve = null)
     {
         this.options = options;
         Phone = new Phone(computer);

@@ -24,10 +24,13 @@ static class ServerCommands
             string scripts = Path.Combine(scratch.FullName, "scripts", group);
             CopyFolder(Path.Combine(Folders.FindContent(), "scripts", group), scripts);
             File.WriteAllText(Path.Combine(scripts, path), source);
-            int version = int.Parse(File.ReadAllText(Path.Combine(resources, group, BundlePacker.VersionFile)).Trim(), CultureInfo.InvariantCulture);
-            File.WriteAllText(Path.Combine(scripts, BundlePacker.VersionFile), (version + 1).ToString(CultureInfo.InvariantCulture));
+            string served = File.ReadAllText(Path.Combine(resources, group, BundlePacker.VersionFile));
+            int version = int.Parse(served.Trim(), CultureInfo.InvariantCulture) + 1;
+            string versionFile = Path.Combine(scripts, BundlePacker.VersionFile);
+            File.WriteAllText(versionFile, version.ToString(CultureInfo.InvariantCulture));
             string packed = Path.Combine(scratch.FullName, "packed");
-            BundlePacker.PackGroups(Path.GetDirectoryName(scripts)!, packed, new SettingsStore(Folders.FindContent(), player.DataPath).Get(LuaBundle.PasswordSetting));
+            string password = new SettingsStore(Folders.FindContent(), player.DataPath).Get(LuaBundle.PasswordSetting);
+            BundlePacker.PackGroups(Path.GetDirectoryName(scripts)!, packed, password);
             CopyFolder(Path.Combine(packed, "UIResources", group), Path.Combine(resources, group));
         }
         finally
@@ -52,7 +55,7 @@ static class ServerCommands
         }
     }
 
-    /// <summary>The server's resources of this data folder: at first a copy of those the program was built with.</summary>
+    /// <summary>The server's resources of this data folder: at first a copy of those built with the program.</summary>
     static string ServerResources(this Player player)
     {
         string folder = Player.ServerResourcesOf(player.DataPath);

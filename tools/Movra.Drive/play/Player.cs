@@ -77,7 +77,9 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
 
     ServerOptions Serve(ServerOptions server) => server with
     {
-        ResourceFolder = Directory.Exists(ServerResourcesOf(DataPath)) ? ServerResourcesOf(DataPath) : server.ResourceFolder,
+        ResourceFolder = Directory.Exists(ServerResourcesOf(DataPath))
+            ? ServerResourcesOf(DataPath)
+            : server.ResourceFolder,
         AppVersion = ServerAppVersion ?? server.AppVersion,
     };
 

@@ -26,7 +26,8 @@ public sealed class ResourceBundle
                 using var stream = entry.Open();
                 using var content = new MemoryStream();
                 stream.CopyTo(content);
-                assets.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), (Path.GetExtension(entry.Name).ToLowerInvariant(), content.ToArray()));
+                string extension = Path.GetExtension(entry.Name).ToLowerInvariant();
+                assets.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), (extension, content.ToArray()));
             }
             return new ResourceBundle(assets);
         }
@@ -39,13 +40,21 @@ public sealed class ResourceBundle
     public IEnumerable<string> Names => assets.Keys;
 
     /// <summary>The picture of that name, or null.</summary>
-    public Sprite? LoadSprite(string name) => assets.TryGetValue(name, out var asset) && PictureExtensions.Contains(asset.Extension)
-        ? asset.Extension == ".svg" ? VectorSprite.Parse(System.Text.Encoding.UTF8.GetString(asset.Bytes)) : Sprite.Decode(asset.Bytes)
-        : null;
+    public Sprite? LoadSprite(string name)
+    {
+        if (!assets.TryGetValue(name, out var asset) || !PictureExtensions.Contains(asset.Extension))
+        {
+            return null;
+        }
+        return asset.Extension == ".svg"
+            ? VectorSprite.Parse(System.Text.Encoding.UTF8.GetString(asset.Bytes))
+            : Sprite.Decode(asset.Bytes);
+    }
 
     /// <summary>Every picture of the bundle, as an atlas.</summary>
     public List<Sprite> LoadAllSprites() => [.. assets.Keys.Select(LoadSprite).OfType<Sprite>()];
 
     /// <summary>The asset of that name: a sprite for a picture, else its bytes; null when there is none.</summary>
-    public object? Load(string name) => (object?)LoadSprite(name) ?? (assets.TryGetValue(name, out var asset) ? asset.Bytes : null);
+    public object? Load(string name) =>
+        (object?)LoadSprite(name) ?? (assets.TryGetValue(name, out var asset) ? asset.Bytes : null);
 }

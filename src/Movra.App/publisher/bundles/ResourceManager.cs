@@ -84,7 +84,8 @@ public sealed class ResourceManager : Manager
 
     public void ClearUIFont(int resourcesId, string abName) => m_UIFontMap.Remove(BundlePath(resourcesId, abName));
 
-    public void ClearUITexture(int resourcesId, string abName) => m_UITextureMap.Remove(BundlePath(resourcesId, abName));
+    public void ClearUITexture(int resourcesId, string abName) =>
+        m_UITextureMap.Remove(BundlePath(resourcesId, abName));
 
     protected override void OnUpdate()
     {
@@ -95,7 +96,8 @@ public sealed class ResourceManager : Manager
         }
     }
 
-    void LoadOnce(bool loaded, string message, AssetKind kind, int resourcesId, string abName, string assetName, Answer? func)
+    void LoadOnce(
+        bool loaded, string message, AssetKind kind, int resourcesId, string abName, string assetName, Answer? func)
     {
         if (loaded)
         {

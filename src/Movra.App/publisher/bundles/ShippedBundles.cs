@@ -34,7 +34,8 @@ public static class ShippedBundles
                         SafeFile.Replace(Path.Combine(target, name), File.ReadAllBytes(file));
                     }
                 }
-                SafeFile.Replace(Path.Combine(target, BundlePacker.VersionFile), version.ToString(CultureInfo.InvariantCulture));
+                SafeFile.Replace(
+                    Path.Combine(target, BundlePacker.VersionFile), version.ToString(CultureInfo.InvariantCulture));
             }
             catch (Exception failure) when (SafeFile.IsFailure(failure))
             {
@@ -48,7 +49,8 @@ public static class ShippedBundles
     {
         try
         {
-            return File.Exists(path) && int.TryParse(File.ReadAllText(path).Trim(), CultureInfo.InvariantCulture, out int version)
+            return File.Exists(path)
+                && int.TryParse(File.ReadAllText(path).Trim(), CultureInfo.InvariantCulture, out int version)
                 ? version
                 : -1;
         }

@@ -8,8 +8,8 @@ public static class RootSaves
 {
     static readonly string[] AccountFolders =
     [
-        SaveFiles.DirectoryName, MemoIOSystem.DirectoryName, CalendarSystem.DirectoryName, DietMemoIOSystem.DirectoryName,
-        "/SS/",
+        SaveFiles.DirectoryName, MemoIOSystem.DirectoryName, CalendarSystem.DirectoryName,
+        DietMemoIOSystem.DirectoryName, "/SS/",
     ];
 
     const string PhotoFolder = "_Photo";
@@ -25,7 +25,8 @@ public static class RootSaves
         string account = root + accountDirectory;
         // The folders gather in a sibling first, so that a start cut short here takes up the rest the next time.
         string gathering = account + ".moving";
-        if (Directory.Exists(account) || (!Directory.Exists(root + SaveFiles.DirectoryName) && !Directory.Exists(gathering)))
+        bool anySaves = Directory.Exists(root + SaveFiles.DirectoryName) || Directory.Exists(gathering);
+        if (Directory.Exists(account) || !anySaves)
         {
             return;
         }

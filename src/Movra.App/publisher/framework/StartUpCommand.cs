@@ -65,8 +65,10 @@ public sealed class StartUpCommand : ICommand
     {
         GlobalDispatcher.GetInstance().RemoveEventListener(SelectSkinSuccessed, SelectSkinSuccessCallBack);
         var facade = AppFacade.Instance;
-        foreach (string name in (string[])[ManagerName.Resource, ManagerName.Lua, ManagerName.LuaLooper, ManagerName.Network,
-            ManagerName.DownLoad, ManagerName.Game])
+        string[] order =
+            [ManagerName.Resource, ManagerName.Lua, ManagerName.LuaLooper, ManagerName.Network, ManagerName.DownLoad,
+                ManagerName.Game];
+        foreach (string name in order)
         {
             (facade.GetManager<Component>(name) as Manager)?.StartUp(null);
         }

@@ -44,7 +44,9 @@ public sealed class LuaManager : Manager
         Looper.StartLuaLooper(this);
     }
 
-    /// <summary>Requires "<paramref name="fileType"/>/<paramref name="fileName"/>" and gives a window onto the globals.</summary>
+    /// <summary>
+    /// Requires "<paramref name="fileType"/>/<paramref name="fileName"/>" and gives a window onto the globals.
+    /// </summary>
     public int? DoString(string fileType, string fileName) => Guarded(() => mLua?.Require(fileType + "/" + fileName));
 
     public void CallFunction(int table, string funcName) => Guarded<int>(() =>

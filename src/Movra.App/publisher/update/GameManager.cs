@@ -11,6 +11,7 @@ public sealed class GameManager : Manager
 {
     const string ConfigFolder = "/Phone/AssetBundle/Android/XML/";
     const float ConnectingNoteSeconds = 1.2f;
+    const int GameFrameRate = 30;
 
     ResourceUpdate? resources;
 
@@ -36,7 +37,7 @@ public sealed class GameManager : Manager
     {
         Scenes.Keep(Node);
         Application.Window.KeepAwake = true;
-        Application.TargetFrameRate = 30;
+        Application.TargetFrameRate = GameFrameRate;
         appViewContro.InitUIText();
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
@@ -96,7 +97,8 @@ public sealed class GameManager : Manager
     void UpdatePackage(string address)
     {
         appViewContro.SetLoadPanel(1, null);
-        new PackageUpdate(Downloads, Config, PathDefine.AssetBundlePath()).Start(address, appViewContro.OnShowSpeed, path =>
+        var package = new PackageUpdate(Downloads, Config, PathDefine.AssetBundlePath());
+        package.Start(address, appViewContro.OnShowSpeed, path =>
         {
             appViewContro.HideLoadPanel();
             phoneManager.InstallApk(path);
@@ -110,8 +112,9 @@ public sealed class GameManager : Manager
             GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER);
             return;
         }
-        appViewContro.ShowNoticePanel(
-            Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT") + Megabytes(resources.NeedUpdateFileSize), () =>
+        string notice = Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT")
+            + Megabytes(resources.NeedUpdateFileSize);
+        appViewContro.ShowNoticePanel(notice, () =>
             {
                 appViewContro.SetLoadPanel(resources.Pending.Count,
                     () => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER));
@@ -119,7 +122,7 @@ public sealed class GameManager : Manager
             });
     }
 
-    /// <summary>A download's size for its notice, such as "0.50 MB"; a few kilobytes are not nothing, so never 0.00.</summary>
+    /// <summary>A download's size for its notice, such as "0.50 MB"; a few kilobytes never read 0.00.</summary>
     public static string Megabytes(float kilobytes) =>
         Math.Max(kilobytes / 1024, 0.01f).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
 

@@ -15,7 +15,7 @@ public static class PathDefine
 
     public static string GetConfigXmlPath() => AssetBundlePath() + "XML/";
 
-    /// <summary>The bundles that were packed when the program was built, laid out as the bundle root holds them.</summary>
+    /// <summary>The bundles packed when the program was built, laid out as the bundle root holds them.</summary>
     public static string ShippedBundlePath() => Path.Combine(AppContext.BaseDirectory, "bundles");
 
     public const string BundleSuffix = LuaBundle.Suffix;

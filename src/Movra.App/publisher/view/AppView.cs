@@ -116,7 +116,7 @@ public sealed class AppView : Component
         }
     }
 
-    /// <summary>A note that hides itself once more than <paramref name="showTime"/> seconds passed; 0 keeps it.</summary>
+    /// <summary>A note that hides itself once more than <paramref name="showTime"/> s passed; 0 keeps it.</summary>
     public void ShowNoteMessage(string content, float showTime)
     {
         ui.NoteText.Text = content;
@@ -155,7 +155,8 @@ public sealed class AppView : Component
     {
         if (!handedOver)
         {
-            Log.Error($"The hall's scripts did not raise {NotiConst.LUAPLATFORM_COMPLETED} within {patience} s: starting offline.");
+            Log.Error($"The hall's scripts did not raise {NotiConst.LUAPLATFORM_COMPLETED} within {patience} s: "
+                + "starting offline.");
             StartOffline();
         }
     });
@@ -186,7 +187,8 @@ public sealed class AppView : Component
         confirm?.Invoke();
     }
 
-    static void RaiseStartUpLuaPlatform() => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.STARTUP_LUAPLATFORM);
+    static void RaiseStartUpLuaPlatform() =>
+        GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.STARTUP_LUAPLATFORM);
 
     void HandOver()
     {

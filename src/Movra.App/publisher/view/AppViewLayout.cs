@@ -12,14 +12,17 @@ static class AppViewLayout
     public static Node Build(out AppViewParts parts)
     {
         var noNetworkText = Ui.Paragraph("", TypeSize.Body).Centered().Named("TipsText");
-        var noNetwork = Card("NoteMessagegPanel", Ui.Column("Tips", Space.M).With(Ui.IconTile("cloud", 72), noNetworkText),
+        var noNetworkTips = Ui.Column("Tips", Space.M).With(Ui.IconTile("cloud", 72), noNetworkText);
+        var noNetwork = Card("NoteMessagegPanel", noNetworkTips,
             out var noNetworkTitle, out var noNetworkConfirm, out var noNetworkConfirmText);
         noNetworkTitle.Node.Active = false; // The prompt is its own title.
         var noticeText = Ui.Paragraph("").Named("Text");
         var noticeScroll = Ui.ScrollList("ScrollView", Space.S, Insets.Symmetric(Space.S, 0))
             .AtMost(height: TallestNotice).Holding(noticeText);
-        var notice = Card("NoticePanel", noticeScroll, out var noticeTitle, out var noticeConfirm, out var noticeConfirmText);
-        var reopen = Ui.SmallButton("Button_Notice", "更新内容", icon: "info").At(Anchor.TopRight, Space.L, Space.XL).Hidden();
+        var notice = Card(
+            "NoticePanel", noticeScroll, out var noticeTitle, out var noticeConfirm, out var noticeConfirmText);
+        var reopen = Ui.SmallButton("Button_Notice", "更新内容", icon: "info")
+            .At(Anchor.TopRight, Space.L, Space.XL).Hidden();
         var logon = Ui.PrimaryButton("Button_Logon", "登录").At(Anchor.Bottom, y: 360).Hidden();
         var noteText = Ui.Text("", TypeSize.Caption, Tone.OnFill).Named("Text");
         var note = Ui.Surface("NotePanel", Tone.Scrim, Radius.Pill)
