@@ -12,6 +12,7 @@ public sealed class GameManager : Manager
     const string ConfigFolder = "/Phone/AssetBundle/Android/XML/";
     const float ConnectingNoteSeconds = 1.2f;
     const int GameFrameRate = 30;
+    const string InstallNote = "新版本已经下载好了，安装后再打开 Movra。";
 
     ResourceUpdate? resources;
 
@@ -101,6 +102,8 @@ public sealed class GameManager : Manager
         package.Start(address, appViewContro.OnShowSpeed, path =>
         {
             appViewContro.HideLoadPanel();
+            // This version goes no further; the note stays once the installer's message is closed.
+            appViewContro.ShowNoteMessage(InstallNote, 0);
             phoneManager.InstallApk(path);
         }, () => Stop("no package"));
     }
