@@ -4,7 +4,7 @@ namespace Movra.App;
 public static class MovraApp
 {
     /// <summary>Where a normal start begins.</summary>
-    public const string FirstScene = SceneName.Launch;
+    public const string FirstScene = SceneName.Main;
 
     /// <param name="startScene">Any scene; one that expects the services to be running finds them started.</param>
     /// <param name="debug">Whether the debug tools are there.</param>

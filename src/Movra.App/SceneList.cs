@@ -5,6 +5,7 @@ static class SceneList
 {
     public static void Register()
     {
+        Scenes.Register(SceneName.Main, MainLayout.Build);
         Scenes.Register(SceneName.Launch, LaunchLayout.Build);
 
         Scenes.Register(SceneName.Tutorial, TutorialLayout.Build);

@@ -1,5 +1,6 @@
 using Movra.App;
 using Movra.Device;
+using Movra.Server;
 
 namespace Movra.Desktop;
 
@@ -10,13 +11,25 @@ public sealed class RunningApp : IDisposable
     const int HiddenFrameRate = 5;
 
     readonly StartOptions options;
+    readonly Task<LocalServer>? server;
+    bool serverStopped;
 
     /// <summary>Makes the world. Subscribe to its log, then call <see cref="Start"/>.</summary>
-    public RunningApp(StartOptions options, Host host, IComputer computer)
+    /// <param name="serve">Changes what the publisher's own server serves, when settings.ini names no other.</param>
+    public RunningApp(
+        StartOptions options, Host host, IComputer computer, Func<ServerOptions, ServerOptions>? serve = null)
     {
         this.options = options;
         Phone = new Phone(computer);
-        World = new World(host.Provide<IDevice>(Phone).Provide(options.ReadSettings(host)));
+        var settings = options.ReadSettings(host);
+        // A start past the publisher layer needs no server; one through it gets this computer's own, unless
+        // settings.ini names another.
+        if ((options.Scene ?? MovraApp.FirstScene) == SceneName.Main && settings.Get(PublisherAddress.Setting) == "")
+        {
+            // It starts while the world is made, and is waited for only as the application starts.
+            server = LocalServer.Start((serve ?? (same => same))(ServerOf(host.DataPath)));
+        }
+        World = new World(host.Provide<IDevice>(Phone).Provide(settings));
         Mouse = new MouseFingers(World.Input);
         PauseRules = new PauseRules(World.Pause, World.Resume);
         Phone.Activity.Raised += () => PauseRules.IsSummoned = true;
@@ -38,6 +51,19 @@ public sealed class RunningApp : IDisposable
 
     public void Start()
     {
+        if (server is not null)
+        {
+            try
+            {
+                Settings.Override(PublisherAddress.Setting, server.GetAwaiter().GetResult().HttpAddress);
+            }
+            catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException
+                or InvalidOperationException or UnauthorizedAccessException)
+            {
+                // The application then starts offline, as it would with a server that does not answer.
+                Log.Error("The publisher's server on this computer does not start: " + failure.Message);
+            }
+        }
         Phone.SwitchOn();
         if (options.AlarmId != Activity.NoAlarm)
         {
@@ -76,5 +102,23 @@ public sealed class RunningApp : IDisposable
         }
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        if (server is { IsCompletedSuccessfully: true } && !serverStopped)
+        {
+            serverStopped = true;
+            server.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>
+    /// The publisher's server on this computer: it serves the bundles that were built with the program, and keeps
+    /// its accounts and backups apart from the account folders.
+    /// </summary>
+    static ServerOptions ServerOf(string dataPath) => new()
+    {
+        DataFolder = Path.Combine(dataPath, "Publisher", "Server"),
+        ResourceFolder = Path.Combine(PathDefine.ShippedBundlePath(), "UIResources"),
+    };
 }

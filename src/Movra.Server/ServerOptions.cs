@@ -22,7 +22,7 @@ public sealed record ServerOptions
     public double HeartbeatSeconds { get; init; } = 2;
 
     /// <summary>The texts of the update notices, one line each.</summary>
-    public IReadOnlyList<string> AppUpdateNotice { get; init; } = ["A new Movra is ready."];
+    public IReadOnlyList<string> AppUpdateNotice { get; init; } = ["新版 Movra 已经准备好了，更新后就能继续陪你。"];
 
-    public IReadOnlyList<string> ResourceUpdateNotice { get; init; } = ["Zoh's hall has news."];
+    public IReadOnlyList<string> ResourceUpdateNotice { get; init; } = ["Zoh 的大厅有了新内容。"];
 }

@@ -44,7 +44,7 @@ public sealed class PublisherSdk(Phone phone)
 
     /// <summary>Shows where the checked package lies. It is not run: Movra is updated by its own installer.</summary>
     public void InstallApk(string path) =>
-        phone.Overlay.ShowMessage("新版本", $"The new version has been downloaded to {path}. Install it from there.");
+        phone.Overlay.ShowMessage("新版本", $"新版本已下载到 {path}，请从那里安装。");
 
     static async Task LogIn(World world, string server, string device)
     {

@@ -65,12 +65,15 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
         readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("movra-damage-");
         readonly Dictionary<(string, Damage), Task<(ChildProcess.Result, string[])>> results = [];
 
+        // The account's files then lie in the data folder itself, and no server keeps files of its own beside them.
+        static readonly string[] PastThePublisher = ["--start", "Launch"];
+
         string Rich => Path.Combine(scratch.FullName, "rich");
 
         public async Task InitializeAsync()
         {
             string[] building = File.ReadAllLines(Repository.Path(RichSave));
-            using var drive = ChildProcess.Of("Movra.Drive", ["--data", Rich]);
+            using var drive = ChildProcess.Of("Movra.Drive", ["--data", Rich, .. PastThePublisher]);
             drive.Send(string.Join('\n', building.Where(line => !line.StartsWith("monkey", StringComparison.Ordinal))));
             (await drive.Finish()).AssertSuccess();
 
@@ -103,7 +106,7 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
                 Assert.NotEmpty(damaged);
                 Array.ForEach(damaged, file => Spoil(file, damage));
 
-                using var drive = ChildProcess.Of("Movra.Drive", ["--data", data]);
+                using var drive = ChildProcess.Of("Movra.Drive", ["--data", data, .. PastThePublisher]);
                 drive.Send(outcome);
                 var result = await drive.Finish().ConfigureAwait(false);
                 return (result, [.. Others(data, damaged).Where(file => !IsKept(file, data))]);

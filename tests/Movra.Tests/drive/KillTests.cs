@@ -66,7 +66,9 @@ public sealed class KillTests(ITestOutputHelper output)
     static async Task<Lines> Live(string scratch, string script, Moment moment)
     {
         var environment = new Dictionary<string, string?> { ["TMPDIR"] = scratch };
-        using var drive = ChildProcess.Of("Movra.Drive", ["--data", Path.Combine(scratch, "data")], environment);
+        // Past the publisher's layer: its login takes a time of its own, which the kills would have to allow for.
+        using var drive = ChildProcess.Of(
+            "Movra.Drive", ["--data", Path.Combine(scratch, "data"), "--start", "Launch"], environment);
         var clock = Stopwatch.StartNew();
         drive.Send(script);
         var lines = new Lines();

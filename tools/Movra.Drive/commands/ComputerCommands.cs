@@ -58,6 +58,14 @@ static class ComputerCommands
         player.Frame();
     }
 
+    [Command("network STATE", "on connects the computer to a network, off takes it away", NeedsApplication = false)]
+    static void Network(Player player, Line line) => player.Computer.IsOnline = line.Word() switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new ScriptFailure($"Expected on or off, not {other}."),
+    };
+
     [Command("battery PERCENT STATE", "set the battery: Unplugged, Charging or Full", NeedsApplication = false)]
     static void Battery(Player player, Line line) =>
         player.Computer.Battery = new BatteryReading(line.Integer(), line.Choice<BatteryReading.Supply>());

@@ -29,12 +29,18 @@ static class ExpectCommands
         Require(requests.Exists(request => request.Contains(text)), $"It was asked for: {string.Join("; ", requests)}");
     }
 
-    [Command("expect file PATTERN", "the data folder has it, as in Memo/*.memo", NeedsApplication = false)]
+    [Command("expect file PATTERN", "the account's folder or the data folder has it, as in Memo/*.memo",
+        NeedsApplication = false)]
     static void FileExists(Player player, Line line)
     {
-        string pattern = Path.Combine(player.DataPath, line.Word());
-        var folder = new DirectoryInfo(Path.GetDirectoryName(pattern)!);
-        Require(folder.Exists && folder.EnumerateFiles(Path.GetFileName(pattern)).Any(), "There is no such file.");
+        string relative = line.Word();
+        string?[] folders = [Movra.App.SaveSystem.InstanceOrNull?.AccountPath, player.DataPath];
+        Require(folders.OfType<string>().Any(root =>
+        {
+            string pattern = Path.Combine(root, relative);
+            var folder = new DirectoryInfo(Path.GetDirectoryName(pattern)!);
+            return folder.Exists && folder.EnumerateFiles(Path.GetFileName(pattern)).Any();
+        }), "There is no such file.");
     }
 
     [Command("expect quit", "the application has ended by itself; only restart may follow", NeedsApplication = false)]

@@ -18,6 +18,16 @@ static class SceneCommands
         player.UntilScene(name);
     }
 
+    [Command("expect scene NAME", "that scene is the one open last")]
+    static void ExpectScene(Player player, Line line)
+    {
+        string name = line.Word();
+        if (Sight.SceneName != name)
+        {
+            throw new ScriptFailure($"The scene is {Sight.SceneName}.");
+        }
+    }
+
     [Command("until scene NAME", "run until that scene is open and no loading screen shows")]
     static void UntilScene(Player player, Line line) => player.UntilScene(line.Word());
 

@@ -1,5 +1,6 @@
 using Movra.App;
 using Movra.Device;
+using Movra.Server;
 
 namespace Movra.Drive;
 
@@ -28,6 +29,12 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
     public Seeds Seeds { get; } = new();
 
     public bool HasStarted => app is not null;
+
+    /// <summary>The newest application that the publisher's server offers, when a script changed it.</summary>
+    public int? ServerAppVersion { get; set; }
+
+    /// <summary>The resources that the publisher's server offers once a script has changed them.</summary>
+    public static string ServerResourcesOf(string dataPath) => Path.Combine(dataPath, "Publisher", "Resources");
 
     /// <summary>The application, which starts when it is first asked for.</summary>
     public RunningApp App => Start();
@@ -60,13 +67,21 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
         host.Provide<RecordSeed>(Seeds.ApplyTo);
         window?.Native.OfferSound(host);
 
-        app = new RunningApp(options.Start, host, Computer);
+        app = new RunningApp(options.Start, host, Computer, Serve);
         Computer.Raised += () => app.PauseRules.IsMinimised = false;
         Log.Logged += Note;
         app.Start();
         Frame();
         return app;
     }
+
+    ServerOptions Serve(ServerOptions server) => server with
+    {
+        ResourceFolder = Directory.Exists(ServerResourcesOf(DataPath))
+            ? ServerResourcesOf(DataPath)
+            : server.ResourceFolder,
+        AppVersion = ServerAppVersion ?? server.AppVersion,
+    };
 
     /// <summary>One whole frame; under --window that takes its real time and is drawn.</summary>
     public void Frame()

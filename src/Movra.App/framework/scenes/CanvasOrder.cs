@@ -6,6 +6,7 @@ public static class CanvasOrder
     public const int Header = 100;
     public const int SceneDialog = 150;
     public const int Tips = 200;
+    public const int Publisher = 250;
     public const int Dialog = 300;
     public const int Alarm = 400;
     public const int Loading = 500;

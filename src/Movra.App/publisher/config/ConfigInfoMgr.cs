@@ -1,7 +1,7 @@
 namespace Movra.App;
 
 /// <summary>The publisher layer's configuration, and its texts in three languages. The scripts read the fields.</summary>
-public sealed class ConfigInfoMgr : Component
+public sealed class ConfigInfoMgr : Manager
 {
     public bool m_bIsTest { get; set; }
 
@@ -44,16 +44,16 @@ public sealed class ConfigInfoMgr : Component
     public MultilingualTable Texts { get; set; } = new("");
 
     /// <summary>Reads the texts, then calls back. A missing table is logged and stops the start-up here.</summary>
-    public void StartUp(Action cb)
+    public override void StartUp(Action? cb)
     {
-        string path = Path.Combine(World.Current.Host.ContentPath, "publisher", MultilingualTable.FileName);
+        string path = PathDefine.AppContentPath() + MultilingualTable.FileName;
         if (!File.Exists(path))
         {
             Log.Error($"path {path} error 找不到MultilingualTable.csv");
             return;
         }
         Texts = new MultilingualTable(File.ReadAllText(path));
-        cb();
+        cb?.Invoke();
     }
 
     /// <summary>The key's text in the configured language, or "" for a key the table lacks.</summary>

@@ -6,17 +6,17 @@ public sealed partial class WebDataManager
     public const string CustomerInfoFile = "customerInfo.xml";
 
     /// <summary>Reads the customer information, then calls back. A missing file is logged and stops the start-up.</summary>
-    public void StartUp(Action cb)
+    public override void StartUp(Action? cb)
     {
         Log.Info("customerInfo");
-        string path = Path.Combine(World.Current.Host.ContentPath, "publisher", CustomerInfoFile);
+        string path = PathDefine.AppContentPath() + CustomerInfoFile;
         if (!File.Exists(path))
         {
             Log.Error($"path {path} error 找不到customerInfo");
             return;
         }
         DecodeCustomerInfo(File.ReadAllText(path));
-        cb();
+        cb?.Invoke();
     }
 
     public void DecodeCustomerInfo(string xml)
@@ -37,7 +37,9 @@ public sealed partial class WebDataManager
         }
         else
         {
-            Config.CONFIG_URL = Config.CONFIG_URL_List[0];
+            // An empty address names the server of settings.ini, which is this computer's own unless set.
+            string first = Config.CONFIG_URL_List[0];
+            Config.CONFIG_URL = (first == "" ? Settings.Get(PublisherAddress.Setting) : first).TrimEnd('/');
         }
     }
 

@@ -1,8 +1,9 @@
 namespace Movra.App;
 
 /// <summary>
-/// Puts the publisher layer's managers on the node "GameManager" and starts them in turn: the texts, the
-/// customer information, in test mode the tester's choice of skin, and then the rest.
+/// Puts the update view and the publisher layer's managers on the node "GameManager" and starts them in turn: the
+/// texts, the customer information, in test mode the tester's choice of skin, and then the rest, ending in the hot
+/// update.
 /// </summary>
 public sealed class StartUpCommand : ICommand
 {
@@ -15,14 +16,36 @@ public sealed class StartUpCommand : ICommand
     public void Execute(Message message)
     {
         var facade = AppFacade.Instance;
-        config = facade.AddManager(ManagerName.ConfigInfoMgr, () => new ConfigInfoMgr());
+        // Made first and recorded last, as the managers' order has it; the others hold it from the start.
+        config = new ConfigInfoMgr();
+        if (Scenes.Find(AppFacade.HostName) is { } host && host.Get<AppView>() is null)
+        {
+            host.Add(new AppView { Config = config });
+        }
         web = facade.AddManager(ManagerName.WebData, () => new WebDataManager { Config = config });
-        facade.AddManager(ManagerName.DownLoad, () => new DownLoadManager { Web = web });
-        facade.AddManager(ManagerName.Network, () => new NetworkManager
+        facade.AddManager(ManagerName.Resource, () => new ResourceManager());
+        var looper = new LuaLooperManager();
+        var lua = facade.AddManager(ManagerName.Lua, () => new LuaManager { Config = config, Looper = looper });
+        facade.AddManager(ManagerName.LuaLooper, () => looper);
+        var network = facade.AddManager(ManagerName.Network, () => new NetworkManager
         {
             Config = config,
             Raise = name => GlobalDispatcher.GetInstance().DispatchEvent(name),
         });
+        var downloads = facade.AddManager(ManagerName.DownLoad, () => new DownLoadManager { Web = web });
+        if (Scenes.Find(AppFacade.HostName)?.Get<AppView>() is { } view)
+        {
+            facade.AddManager(ManagerName.Game, () => new GameManager
+            {
+                appViewContro = view,
+                Config = config,
+                Web = web,
+                Downloads = downloads,
+                Lua = lua,
+                Network = network,
+            });
+        }
+        config = facade.AddManager(ManagerName.ConfigInfoMgr, () => config);
         config.StartUp(NormalInitiatorProcedure);
     }
 
@@ -30,7 +53,7 @@ public sealed class StartUpCommand : ICommand
     {
         if (!config.m_bIsTest)
         {
-            StartManagers();
+            SelectSkinSuccessCallBack();
             return;
         }
         // The answer may come while the event is raised, so its listener must be there first.
@@ -41,16 +64,26 @@ public sealed class StartUpCommand : ICommand
     void SelectSkinSuccessCallBack()
     {
         GlobalDispatcher.GetInstance().RemoveEventListener(SelectSkinSuccessed, SelectSkinSuccessCallBack);
-        StartManagers();
+        var facade = AppFacade.Instance;
+        string[] order =
+            [ManagerName.Resource, ManagerName.Lua, ManagerName.LuaLooper, ManagerName.Network, ManagerName.DownLoad,
+                ManagerName.Game];
+        foreach (string name in order)
+        {
+            (facade.GetManager<Component>(name) as Manager)?.StartUp(null);
+        }
+        facade.ManagersStarted = true;
     }
-
-    static void StartManagers() => AppFacade.Instance.ManagersStarted = true;
 }
 
 /// <summary>Closes the hall's scripts.</summary>
 public sealed class ShutDownCommand : ICommand
 {
-    public void Execute(Message message) => Log.Info("关闭");
+    public void Execute(Message message)
+    {
+        Log.Info("关闭");
+        AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua)?.ShutDown(null);
+    }
 }
 
 /// <summary>The names the publisher layer's managers are recorded under.</summary>

@@ -95,8 +95,8 @@ public sealed partial class LuaHost : IDisposable
         return lua.Ref(LuaRegistry.Index);
     }
 
-    /// <summary>Calls the function of that name without arguments; a name the table does not hold is ignored.</summary>
-    public void CallFunction(int table, string name)
+    /// <summary>Calls the function of that name; a name the table does not hold is ignored.</summary>
+    public void CallFunction(int table, string name, params ReadOnlySpan<double> arguments)
     {
         if (disposed)
         {
@@ -109,7 +109,11 @@ public sealed partial class LuaHost : IDisposable
             return;
         }
         lua.Remove(-2);
-        Check(lua.PCall(0, 0, 0), name);
+        foreach (double argument in arguments)
+        {
+            lua.PushNumber(argument);
+        }
+        Check(lua.PCall(arguments.Length, 0, 0), name);
     }
 
     /// <summary>Calls a referenced function with arguments that <paramref name="push"/> puts on the stack.</summary>

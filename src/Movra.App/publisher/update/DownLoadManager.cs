@@ -4,7 +4,7 @@ namespace Movra.App;
 /// Downloads one file at a time, in the order asked, and fetches an address only once a run. Callbacks come on the
 /// main thread; one that is null is skipped.
 /// </summary>
-public sealed class DownLoadManager : Component
+public sealed class DownLoadManager : Manager
 {
     readonly Queue<DownLoadRequest> loadDict = new();
     readonly HashSet<string> waitDict = [];

@@ -17,11 +17,13 @@ public sealed class PackageUpdate(DownLoadManager downloads, ConfigInfoMgr confi
 
     /// <param name="progress">The download's progress, 0 to 1.</param>
     /// <param name="install">Given the path of the checked package.</param>
-    public void Start(string address, Action<float>? progress, Action<string> install)
+    /// <param name="failed">Told that no package can be installed; by default that is only logged.</param>
+    public void Start(string address, Action<float>? progress, Action<string> install, Action? failed = null)
     {
         if (PackagePath(bundleRoot, address) is not { } path)
         {
             Log.Error("The package's address names no file: " + address);
+            failed?.Invoke();
             return;
         }
         if (File.Exists(path))
@@ -44,6 +46,7 @@ public sealed class PackageUpdate(DownLoadManager downloads, ConfigInfoMgr confi
             if (Convert.ToHexStringLower(MD5.HashData(load.www.Bytes)) != config.AndroidApkMD5)
             {
                 Log.Error("The downloaded package's MD5 is not the listed one: it is not installed.");
+                failed?.Invoke();
                 return;
             }
             try
@@ -53,10 +56,15 @@ public sealed class PackageUpdate(DownLoadManager downloads, ConfigInfoMgr confi
             catch (Exception failure) when (SafeFile.IsFailure(failure))
             {
                 Log.Error("写入文件错误：  " + failure.Message);
+                failed?.Invoke();
                 return;
             }
             Log.Info("下载到目录:" + path);
             install(path);
-        }, error => Log.Error("apk下载出错 " + error), progress);
+        }, error =>
+        {
+            Log.Error("apk下载出错 " + error);
+            failed?.Invoke();
+        }, progress);
     }
 }

@@ -14,6 +14,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
     readonly Dictionary<string, int> serverVersions = [];
     readonly List<PendingFile> pending = [];
     int checkedGroups;
+    Action<string>? failed;
 
     /// <summary>A file to download: the group, its local path and address, its MD5 and its size in kilobytes.</summary>
     public sealed record PendingFile(string Group, string LocalPath, string Address, string Md5, float SizeKb);
@@ -23,8 +24,10 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
     public float NeedUpdateFileSize => pending.Sum(file => file.SizeKb);
 
     /// <summary>Checks each group; <paramref name="checkedAll"/> follows once every group has answered.</summary>
-    public void Check(IReadOnlyList<string> groups, Action checkedAll)
+    /// <param name="failed">Told why the update cannot go on; by default that is only logged.</param>
+    public void Check(IReadOnlyList<string> groups, Action checkedAll, Action<string>? failed = null)
     {
+        this.failed = failed;
         checkedGroups = 0;
         foreach (string group in groups.Select(group => group.ToLowerInvariant()))
         {
@@ -48,13 +51,14 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
                 Log.Info(group + "  :  需要检查更新");
                 serverVersions[group] = server;
                 CompareFiles(group, () => Counted(groups.Count, checkedAll));
-            }, error => Log.Error(group + "  Version下载出错ex :   " + error));
+            }, error => Fail(group + "  Version下载出错ex :   " + error));
         }
     }
 
     /// <summary>Downloads the pending files in turn, counting each one whose MD5 matches.</summary>
-    public void Download(Action<PendingFile> counted)
+    public void Download(Action<PendingFile> counted, Action<string>? failed = null)
     {
+        this.failed = failed;
         var remaining = pending.GroupBy(file => file.Group).ToDictionary(group => group.Key, group => group.Count());
         foreach (var file in pending)
         {
@@ -62,13 +66,14 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
             {
                 if (load is null)
                 {
-                    Log.Error(file.LocalPath + " 资源下载错误返回为NULL!! ");
+                    Fail(file.LocalPath + " 资源下载错误返回为NULL!! ");
                     return;
                 }
+                Log.Info($"监控下载文件的情况！！！！！  {file.Address}  :   {load.www.Bytes.Length}");
                 string md5 = Convert.ToHexStringLower(MD5.HashData(load.www.Bytes));
                 if (md5 != file.Md5)
                 {
-                    Log.Error($"下载文件失败{md5} | {file.Md5} | {file.Address}");
+                    Fail($"下载文件失败{md5} | {file.Md5} | {file.Address}");
                     return;
                 }
                 try
@@ -77,7 +82,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
                 }
                 catch (Exception failure) when (SafeFile.IsFailure(failure))
                 {
-                    Log.Error(file.LocalPath + " 写入文件失败: " + failure.Message);
+                    Fail(file.LocalPath + " 写入文件失败: " + failure.Message);
                     return;
                 }
                 if (--remaining[file.Group] == 0)
@@ -86,7 +91,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
                         serverVersions[file.Group].ToString(CultureInfo.InvariantCulture));
                 }
                 counted(file);
-            }, error => Log.Error(file.LocalPath + " 下载出错ex :   " + error));
+            }, error => Fail(file.LocalPath + " 下载出错ex :   " + error));
         }
     }
 
@@ -106,7 +111,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
         {
             if (load is null)
             {
-                Log.Error(group + " :服务器资源对比文件Files 为 NULL！！！");
+                Fail(group + " :服务器资源对比文件Files 为 NULL！！！");
                 return;
             }
             var files = new List<PendingFile>();
@@ -117,7 +122,7 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
                 // A name from the server becomes a local path: it must stay inside its group's folder.
                 if (fields.Length < 3 || SafePath.Inside(GroupFolder(group), name) is not { } local)
                 {
-                    Log.Error(group + ": 服务器对比文件信息有误！！  " + line);
+                    Fail(group + ": 服务器对比文件信息有误！！  " + line);
                     return;
                 }
                 if (File.Exists(local) && Util.MD5File(local) == fields[1])
@@ -133,7 +138,13 @@ public sealed class ResourceUpdate(DownLoadManager downloads, string serverBase,
             }
             pending.AddRange(files);
             done();
-        }, error => Log.Error(group + "  Files下载出错ex :   " + error));
+        }, error => Fail(group + "  Files下载出错ex :   " + error));
+    }
+
+    void Fail(string reason)
+    {
+        Log.Error(reason);
+        failed?.Invoke(reason);
     }
 
     void Counted(int groups, Action checkedAll)

@@ -125,3 +125,14 @@ public sealed class ResourceUpdateTests : WorldTest
         return app;
     }
 }
+
+public sealed class UpdateSizeTests
+{
+    [Theory]
+    [InlineData(512, "0.50 MB")]
+    [InlineData(2048 + 256, "2.25 MB")]
+    [InlineData(1, "0.01 MB")]
+    [InlineData(0.2f, "0.01 MB")]
+    public void ShowsTheSizeInMegabytesWithTwoDecimals(float kilobytes, string shown) =>
+        Assert.Equal(shown, GameManager.Megabytes(kilobytes));
+}

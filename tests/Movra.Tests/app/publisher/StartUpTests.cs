@@ -60,4 +60,17 @@ public sealed class TestModeStartUpTests : IDisposable
         events.DispatchEvent(StartUpCommand.SelectSkinSuccessed);
         Assert.False(AppFacade.Instance.ManagersStarted);
     }
+
+    [Fact]
+    public void TheTesterChoosesASkinInTheUpdateView()
+    {
+        Scenes.Keep(new Node(AppFacade.HostName));
+        AppFacade.Instance.StartUp();
+        Assert.False(AppFacade.Instance.ManagersStarted);
+        var view = Scenes.Find<AppView>()!;
+        var choice = view._AppView.Find("UIPanel/SkinPanel/Card/Skins")!.Children[0].Require<Button>();
+        choice.Click();
+        Assert.True(AppFacade.Instance.ManagersStarted);
+        Assert.False(view._AppView.Find("UIPanel/SkinPanel")!.Active);
+    }
 }

@@ -6,7 +6,7 @@ namespace Movra.App;
 /// <summary>The account's calendar events: read on first use, and rewritten whole after every change.</summary>
 public sealed partial class CalendarSystem : Singleton<CalendarSystem>
 {
-    const string DirectoryName = "/Calendar/";
+    public const string DirectoryName = "/Calendar/";
     const string FileName = "CalendarEventStoreData.ces";
     const string DamagedSuffix = ".damaged";
     const string DamagedText = "日程文件已损坏，无法读取，\n日历从空白重新开始。\n原文件另存为：\n" + FileName + DamagedSuffix;

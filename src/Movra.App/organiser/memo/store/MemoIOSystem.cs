@@ -4,7 +4,7 @@ namespace Movra.App;
 public sealed class MemoIOSystem : TextIOSystem<MemoIOSystem>
 {
     public const string Extension = ".memo";
-    const string DirectoryName = "/Memo/";
+    public const string DirectoryName = "/Memo/";
 
     public override string DirectoryPath => SaveSystem.Instance.AccountPath + DirectoryName;
 

@@ -61,7 +61,7 @@ public sealed class TalkContentTests : TalkTest
             Assert.All([.. Talks(library, (SetAlarm, 0)), .. Talks(library, (SetAlarm, 3))], line =>
                 Assert.Equal((2, 2), (TalkStatement.AllOf(line).Single().Answers.Length, Targets(line).Count())));
 
-            Assert.True(Talks(library, (Main, 0)).Count(line => Asks(library, line)) >= 6);
+            Assert.True(Talks(library, (Identifier.Main, 0)).Count(line => Asks(library, line)) >= 6);
             Assert.True(cast.level == TopLevel || Talks(library, (Evolution, 2)).Length > 0);
             Assert.True(cast.level == 0 || Talks(library, (Evolution, 0)).Length > 0);
             Assert.True(cast.level == 0 || Talks(library, (Evolution, 1)).Length > 0);

@@ -1,5 +1,6 @@
 using Movra.App;
 using static Movra.App.CharaInfo.Talk.Identifier;
+using Identifier = Movra.App.CharaInfo.Talk.Identifier;
 
 namespace Movra.Tests;
 
@@ -103,15 +104,15 @@ public sealed class TalkManagerTests : TalkTest
     {
         const string Story = "== Main\n0 talk a\n0 talk b\n0 talk c";
         Load(Story);
-        Talk.Play(Main, 0);
+        Talk.Play(Identifier.Main, 0);
         Talk.Play("打断");
 
         RestartSaves();
         Load(Story);
 
-        Assert.Equal("bc", Openings(Main, 0, 2));
+        Assert.Equal("bc", Openings(Identifier.Main, 0, 2));
         Assert.False(Talk.IsPlayMainStoryNow);
-        Assert.False(Talk.Play(Main, 0));
+        Assert.False(Talk.Play(Identifier.Main, 0));
     }
 
     [Fact]
