@@ -71,7 +71,7 @@ public sealed class VectorSprite : Sprite
         }
         while (rasters.Count >= MostRasters && PixelBytes > FreeBytes)
         {
-            Free(rasters[0]);
+            Free(rasters[0].Image);
             rasters.RemoveAt(0);
         }
         rasters.Add((scale, card, card is null ? Rasterise(scale) : Upload(Rasterise(scale), card)));
@@ -89,15 +89,15 @@ public sealed class VectorSprite : Sprite
         return texture;
     }
 
-    static void Free((float Scale, GRContext? Card, SKImage Image) raster)
+    static void Free(SKImage image)
     {
-        if (raster.Image.IsTextureBacked)
+        if (image.IsTextureBacked)
         {
-            World.Current.Service<CardPictures>().Free(raster.Image);
+            World.Current.Service<CardPictures>().Free(image);
         }
         else
         {
-            raster.Image.Dispose();
+            image.Dispose();
         }
     }
 
