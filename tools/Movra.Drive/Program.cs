@@ -9,6 +9,11 @@ try
         return 0;
     }
 
+    if (!Lives.CollectsAsTheApplication(options))
+    {
+        return Lives.PlayAsTheApplication(args);
+    }
+
     if (options.BareSeconds is { } seconds)
     {
         BareWindow.Bench(seconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,12 +10,18 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
 
+    // Skia keeps what a scene left on the graphics card until 256 MB are full, which a software driver holds in the
+    // computer's memory; so what has not been drawn for a while goes, looked for once a second.
+    static readonly TimeSpan Unused = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Tidying = TimeSpan.FromSeconds(1);
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
 
     SKSurface? surface;
     SKSizeI surfaceSize;
+    long tidied = Stopwatch.GetTimestamp();
 
     GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
     {
@@ -68,6 +75,11 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        if (Stopwatch.GetElapsedTime(tidied) > Tidying)
+        {
+            context.PurgeUnusedResources((long)Unused.TotalMilliseconds);
+            tidied = Stopwatch.GetTimestamp();
+        }
     }
 
     public void Dispose()

@@ -32,7 +32,11 @@ public abstract class Sprite : IResource<Sprite>
     };
 
     /// <summary>Pixels that look sharp at so many real pixels per unit of <see cref="Size"/>. The sprite owns them.</summary>
+    /// <remarks>They are on the processor, to be read; what is drawn on the graphics card may be kept there alone.</remarks>
     public abstract SKImage ImageAt(float scale);
+
+    /// <summary>Like <see cref="ImageAt"/>, for drawing on that canvas.</summary>
+    internal virtual SKImage ImageFor(SKCanvas canvas, float scale) => ImageAt(scale);
 
     /// <summary>Draws the whole picture into a rectangle of the painter's space, multiplied by the colour.</summary>
     public void Draw(Painter painter, SKRect target, Color tint) =>
@@ -48,7 +52,7 @@ public abstract class Sprite : IResource<Sprite>
         {
             return;
         }
-        var image = ImageAt(magnification * SteadyScale(painter));
+        var image = ImageFor(painter.Canvas, magnification * SteadyScale(painter));
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         bool isShrunk = x > 1.6f * magnification * painter.PixelScale;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);

@@ -4,7 +4,10 @@ using Svg.Skia;
 
 namespace Movra.Engine;
 
-/// <summary>An SVG drawing. It keeps a raster for each of the last few sizes that it was shown at.</summary>
+/// <summary>
+/// An SVG drawing. It keeps a raster for each of the last few sizes that it was shown at: for a graphics card on the
+/// card alone, since a software driver would hold a second copy of the pixels beside the processor's.
+/// </summary>
 public sealed class VectorSprite : Sprite
 {
     const int MostRasters = 4;
@@ -21,7 +24,7 @@ public sealed class VectorSprite : Sprite
 
     // The picture belongs to the document, which the sprites of one file share.
     readonly SKSvg document;
-    readonly List<(float Scale, SKImage Image)> rasters = [];
+    readonly List<(float Scale, GRContext? Card, SKImage Image)> rasters = [];
 
     VectorSprite(SKSvg document, SKRect bounds)
     {
@@ -52,23 +55,50 @@ public sealed class VectorSprite : Sprite
 
     static VectorSprite? From(SKSvg? document) => document?.Picture is { } picture ? new(document, picture.CullRect) : null;
 
-    public override SKImage ImageAt(float scale)
+    public override SKImage ImageAt(float scale) => RasterAt(scale, card: null);
+
+    internal override SKImage ImageFor(SKCanvas canvas, float scale) => RasterAt(scale, canvas.Context as GRContext);
+
+    SKImage RasterAt(float scale, GRContext? card)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
         foreach (var raster in rasters)
         {
-            if (raster.Scale / scale is >= 0.97f and <= 1.2f)
+            if (raster.Card == card && raster.Scale / scale is >= 0.97f and <= 1.2f)
             {
                 return raster.Image;
             }
         }
         while (rasters.Count >= MostRasters && PixelBytes > FreeBytes)
         {
-            rasters[0].Image.Dispose();
+            Free(rasters[0].Image);
             rasters.RemoveAt(0);
         }
-        rasters.Add((scale, Rasterise(scale)));
+        rasters.Add((scale, card, card is null ? Rasterise(scale) : Upload(Rasterise(scale), card)));
         return rasters[^1].Image;
+    }
+
+    SKImage Upload(SKImage raster, GRContext card)
+    {
+        if (raster.ToTextureImage(card) is not { } texture)
+        {
+            return raster;
+        }
+        raster.Dispose();
+        World.Current.Service<CardPictures>().Hold(this, texture);
+        return texture;
+    }
+
+    static void Free(SKImage image)
+    {
+        if (image.IsTextureBacked)
+        {
+            World.Current.Service<CardPictures>().Free(image);
+        }
+        else
+        {
+            image.Dispose();
+        }
     }
 
     SKImage Rasterise(float scale)

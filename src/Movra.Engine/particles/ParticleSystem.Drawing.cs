@@ -18,7 +18,7 @@ public sealed partial class ParticleSystem
             return;
         }
         // One raster for the largest particle serves them all.
-        var image = sprite.ImageAt(painter.RestingPixelScale * effect.Size.Max / sprite.Size.X);
+        var image = sprite.ImageFor(painter.Canvas, painter.RestingPixelScale * effect.Size.Max / sprite.Size.X);
         var shape = sprite.Size / sprite.Size.X;
         var quad = SKRect.Create(-SpritePivot.X * shape.X, (SpritePivot.Y - 1) * shape.Y, shape.X, shape.Y);
         var canvas = painter.Canvas;

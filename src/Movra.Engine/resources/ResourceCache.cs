@@ -33,5 +33,6 @@ sealed class ResourceCache
     {
         held.Clear();
         GC.Collect();
+        World.Current.Service<CardPictures>().Sweep();
     }
 }

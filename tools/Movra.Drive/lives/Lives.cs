@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Movra.Drive;
 
@@ -33,6 +34,24 @@ static class Lives
 
     public static Outcome Continue(DriveOptions options, string handoverPath) =>
         new Life(options, Handover.Read(handoverPath)).Play(handoverPath);
+
+    /// <summary>
+    /// Whether this process collects garbage as the application's own does. Journeys, many at once and over in seconds,
+    /// run without the background collector; a window is for watching and measuring, and has it, as ./run does, since
+    /// without it the collector takes tens of megabytes more.
+    /// </summary>
+    public static bool CollectsAsTheApplication(DriveOptions options) =>
+        !(options.ShowsWindow || options.BareSeconds is not null) || GCSettings.LatencyMode != GCLatencyMode.Batch;
+
+    /// <summary>Plays the whole command line again in a process that collects garbage as the application does.</summary>
+    public static int PlayAsTheApplication(string[] commandLine)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Lives).Assembly.Location, .. commandLine]);
+        start.Environment["DOTNET_gcConcurrent"] = "1";
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
 
     static Outcome Spawn(string[] arguments)
     {

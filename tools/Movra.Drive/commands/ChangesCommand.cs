@@ -32,11 +32,16 @@ static class ChangesCommand
         using var frame = new MeasuredFrame(player);
         var works = new double[count];
         double longest = 0;
+        double? warm = null;
         for (int i = 0; i < count; i++)
         {
             var frames = Change(player, frame, scenes[i % scenes.Count]);
             works[i] = Work(frames);
             longest = Math.Max(longest, frames.Max());
+            if (i + 1 == scenes.Count)
+            {
+                warm = Readings.ResidentMb;
+            }
         }
 
         double after = Readings.ResidentMb;
@@ -46,6 +51,7 @@ static class ChangesCommand
             changeWorkMaxMs = Readings.Percentile(works, 100),
             longestFrameMs = Math.Round(longest, 3),
             rssBeforeMb = before,
+            rssAfterFirstRoundMb = warm,
             rssAfterMb = after,
             rssGrowthPercent = Math.Round(100 * (after - before) / before, 1),
         });
