@@ -31,12 +31,17 @@ local function restore(login, user)
   end
 end
 
--- The SDK could not log in: ask it again, each time a little later, for as long as it takes.
+-- The SDK could not log in: ask it again, each time a little later, for as long as it takes. Where the update view
+-- shows, it says so and offers its login button, for a user who would rather not wait.
 local function retry()
   if handedOver or loggingIn then
     return
   end
   Log.Info("The login failed; trying again in " .. retryDelay .. " s.")
+  if AppView then
+    AppView.ShowNoteMessage("登录没有成功，稍后再试一次。", 2)
+    AppView.ShowLogon()
+  end
   RenderMgr.After(retryDelay, PhoneManager.LaunchLoginActivity)
   retryDelay = math.min(retryDelay * 2, 30)
 end
