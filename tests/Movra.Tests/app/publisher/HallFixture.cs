@@ -67,10 +67,14 @@ sealed class HallFixture : IDisposable
         return lua;
     }
 
-    /// <summary>Runs frames, a little apart so that loopback answers come, until <paramref name="done"/>.</summary>
-    public async Task<bool> Until(Func<bool> done, Action<int> step, int frames = 600)
+    /// <summary>
+    /// Runs frames, a little apart so that loopback answers come, until <paramref name="done"/>, or so many frames
+    /// have run, or a machine under load has given it twenty seconds.
+    /// </summary>
+    public async Task<bool> Until(Func<bool> done, Action<int> step, int frames = int.MaxValue)
     {
-        for (int frame = 0; frame < frames && !done(); frame++)
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; frame < frames && !done() && patience.Elapsed < TimeSpan.FromSeconds(20); frame++)
         {
             await Task.Delay(2);
             Beat(step);

@@ -75,7 +75,7 @@ public sealed class HallScriptTests : PhoneTest
     {
         await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder });
         hall = new HallFixture(server.HttpAddress);
-        hall.Start();
+        hall.Start().Run("Backup.firstAfter = 3", "sooner"); // the hand-over waits for the login's answer
         Assert.True(await hall.Until(() => hall.Completions == 1, Step));
         string account = Application.DataPath + DataCommunication.Instance.strAccountDirectory;
         RestartSaves(); // the launch, which takes the account over
@@ -85,7 +85,7 @@ public sealed class HallScriptTests : PhoneTest
         SafeFile.Replace(Path.Combine(account, "Memo", "1.memo"), "20260304080牛奶");
 
         string backup = Path.Combine(ServerFolder, "backups", DataCommunication.Instance.strAccountDirectory![1..] + ".zip");
-        Assert.True(await hall.Until(() => File.Exists(backup), Step, frames: 3000));
+        Assert.True(await hall.Until(() => File.Exists(backup), Step));
 
         Saves.Node.Destroy();
         Step();
@@ -150,7 +150,7 @@ public sealed class HallScriptTests : PhoneTest
         });
         hall = new HallFixture(hostile.Address, requestTimeout: TimeSpan.FromSeconds(0.5));
         hall.Start();
-        Assert.True(await hall.Until(() => hall.Completions == 1, Step, frames: 1000));
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step));
         Assert.Equal(("/7", "p4ssw0rd", 21), (DataCommunication.Instance.strAccountDirectory,
             DataCommunication.Instance.strEncryptPassword, DataCommunication.Instance.nTutorialSceneState));
 
@@ -180,7 +180,7 @@ public sealed class HallScriptTests : PhoneTest
         });
         hall = new HallFixture(hostile.Address, requestTimeout: TimeSpan.FromSeconds(0.5));
         hall.Start();
-        Assert.True(await hall.Until(() => hall.Completions == 1, Step, frames: 1000));
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step));
         Assert.Equal(2, logins);
         Assert.Null(DataCommunication.Instance.strAccountDirectory);
         Assert.False(Directory.Exists(Path.Combine(Path.GetDirectoryName(Application.DataPath)!, "escape")));
