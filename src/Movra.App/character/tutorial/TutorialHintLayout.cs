@@ -1,6 +1,6 @@
 namespace Movra.App;
 
-/// <summary>What calls a finger to Zoh, and to the level-up bar, while the first run waits for it.</summary>
+/// <summary>What calls a finger to Zoh, to the level-up bar and to the closet, while the first run waits for it.</summary>
 static class TutorialHintLayout
 {
     const float ZohTarget = 200;
@@ -14,11 +14,21 @@ static class TutorialHintLayout
                 Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点一点 Zoh").At(Anchor.Bottom, y: -72)));
 
     /// <summary>Points down at the bar's button from above it.</summary>
-    public static Node OnBar() =>
-        Ui.Column("BarHint", 0, align: Align.Center).At(Anchor.TopRight, 0, -92)
-            .Untouchable().Hidden()
-            .With(Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点这里"), Ui.Icon("down", 36, Tone.Action))
-            .Animated(new AnimationClip(loops: true) { ["y"] = [(0, 0), (0.45f, 10), (0.9f, 0)] });
+    public static Node OnBar() => Pointer("BarHint").At(Anchor.TopRight, 0, -92);
+
+    /// <summary>
+    /// "点这里" with an arrow that bobs down at whatever lies under the bottom of it, or, <paramref name="up"/>, up at
+    /// whatever lies above its top.
+    /// </summary>
+    public static Node Pointer(string name, bool up = false)
+    {
+        var tag = Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点这里");
+        var arrow = Ui.Icon(up ? "up" : "down", 36, Tone.Action);
+        float bob = up ? -10 : 10;
+        return Ui.Column(name, 0, align: Align.Center).Untouchable().Hidden()
+            .With(up ? arrow : tag, up ? tag : arrow)
+            .Animated(new AnimationClip(loops: true) { ["y"] = [(0, 0), (0.45f, bob), (0.9f, 0)] });
+    }
 
     static Box Tag(Image mouse, string words) =>
         Ui.Surface("Tag", Tone.Card, Radius.Pill).Raised().Tall(56)

@@ -89,7 +89,19 @@ public static class ClosetLayout
             Header = header,
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
-        selector.Scene = mainPage.Scene = scene;
+        var pointer = TutorialHintLayout.Pointer("TutorialHint").At(Anchor.Bottom);
+        var pointerUp = TutorialHintLayout.Pointer("TutorialHintUp", up: true).At(Anchor.Top);
+        var hint = root.Add(new ClosetTutorialHint
+        {
+            Selector = tabs,
+            SubSelector = selector,
+            Character = character,
+            Decide = footer.Decide.Node,
+            Back = back.Node,
+            Pointer = pointer,
+            PointerUp = pointerUp,
+        });
+        selector.Scene = mainPage.Scene = hint.Scene = scene;
 
         back.OnClick(mainPage.OnBack);
         footer.Decide.OnClick(scene.OnSave);
@@ -100,7 +112,7 @@ public static class ClosetLayout
         favorites.onExpansion += header.UpdateInfo;
         favoriteButton.OnClick(() => controller.AddPage(1, PageAnimator.FadeType.SlideUp));
 
-        root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, overlay);
+        root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, pointer, pointerUp, overlay);
         return root;
     }
 

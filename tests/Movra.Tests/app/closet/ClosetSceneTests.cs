@@ -233,6 +233,43 @@ public sealed class ClosetSceneTests : WorldTest
         Assert.All(cells, cell => Assert.Equal(Vector2.One, cell.BonusGroup.Scale));
     }
 
+    [Fact]
+    public void On_the_first_run_a_pointer_leads_to_the_given_hair_and_home_and_leaves_other_visits_alone()
+    {
+        Save.TutorialState = (int)TutorialSystem.TutoState.Closet;
+        Save.ProductData.AddItemUnlockKey(ProductInfo.Item.Contains.Clothes, TutorialTalk.HairBlack);
+        Open(SceneName.Closet);
+        var scene = Find<ClosetScene>();
+        var hint = Find<ClosetTutorialHint>();
+        var hairTab = scene.Selector.Items[(int)ClothesInfo.Types.Type.HairStyle]!.Node;
+        Assert.Same(hairTab, hint.Target);
+        Assert.True(hint.Pointer.Active);
+        Assert.Equal(hairTab.ScreenRect.Center.X, hint.Pointer.ScreenRect.Center.X, 1f);
+
+        scene.Selector.OnSelect((int)ClothesInfo.Types.Type.HairStyle);
+        Run(0.1f);
+        var hairs = scene.Parser.GetCanClothesByType(ClothesInfo.Types.Type.HairStyle)!;
+        int black = hairs.Index().First(row => row.Item.id == TutorialTalk.HairBlack).Index;
+        Assert.Same(scene.SubSelector.Items[black].Node, hint.Target);
+
+        scene.SubSelector.OnSelect(black);
+        Run(1);
+        Assert.Equal("Decide", hint.Target?.Name);
+
+        scene.OnSave();
+        Run(1);
+        Assert.Null(hint.Target);
+        DialogSystem.Instance.Cancel();
+        Run(1);
+        Assert.Equal("Back", hint.Target?.Name);
+        Assert.True(hint.PointerUp.Active && !hint.Pointer.Active);
+        Assert.InRange(hint.PointerUp.ScreenRect.X, 0, Screen.Width);
+
+        Save.TutorialState = (int)TutorialSystem.TutoState.End;
+        Run(0.1f);
+        Assert.False(hint.Pointer.Active || hint.PointerUp.Active);
+    }
+
     static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;
 
     void Open(string scene)
