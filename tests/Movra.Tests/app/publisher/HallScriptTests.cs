@@ -57,7 +57,8 @@ public sealed class HallScriptTests : PhoneTest
         await hall.Until(() => false, Step, frames: 600);
         Assert.True(hall.Network.IsConnect());
         Assert.Equal(1, raised[NetworkManager.ConnectingServer]);
-        Assert.Equal(0, hall.Network.mHandle.PacketCount);
+        // The server goes on beating, so one may have just arrived: what matters is that the queue is emptied.
+        Assert.True(await hall.Until(() => hall.Network.mHandle.PacketCount == 0, Step));
         Assert.False(raised.ContainsKey("CreateNewRoleSuccess"));
 
         GlobalDispatcher.GetInstance().DispatchEvent("ModifyUserInformation", "山田", "花子", "3-15", "2");
