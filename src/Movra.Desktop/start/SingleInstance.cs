@@ -28,6 +28,11 @@ sealed class SingleInstance : IDisposable
     public static SingleInstance? Claim(string dataPath, int alarmId)
     {
         string lockPath = Path.Combine(dataPath, ".lock");
+        if (File.Exists(dataPath))
+        {
+            throw new StartException($"The data folder {dataPath} is a file.");
+        }
+
         try
         {
             Directory.CreateDirectory(dataPath);

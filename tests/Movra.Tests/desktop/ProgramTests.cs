@@ -33,11 +33,15 @@ public sealed class ProgramTests
     [InlineData("--alarm", "--alarm needs a value")]
     [InlineData("--alarm 7", "--alarm takes 0 to 6, or 10 to 21.")]
     [InlineData("--alarm 22", "--alarm takes 0 to 6, or 10 to 21.")]
+    [InlineData("--data FILE", "is a file.")]
     public async Task ARefusedStartIsOneClearLine(string option, string expected)
     {
         var data = Directory.CreateTempSubdirectory("movra-test-");
+        string file = Path.Combine(data.FullName, "notes.txt");
+        File.WriteAllText(file, "");
         var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
-        using var program = ChildProcess.Of("Movra.Desktop", ["--data", data.FullName, .. option.Split(' ')], noDisplay);
+        string[] options = [.. option.Split(' ').Select(word => word == "FILE" ? file : word)];
+        using var program = ChildProcess.Of("Movra.Desktop", ["--data", data.FullName, .. options], noDisplay);
 
         var result = await program.Finish();
 
