@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Movra.Drive;
 
 static class MonkeyCommand
@@ -5,8 +7,11 @@ static class MonkeyCommand
     const float LongestRest = 0.6f;
     const int StepsPerDrawing = 25;
 
-    // Far more steps than any screen needs to be left by chance: the back key alone comes up once in fifty.
+    // Far more steps than any screen needs to be left by chance: the back key alone comes up once in fifty. Threads
+    // and servers work in real time, which an empty screen's steps outrun, so a dead end also takes real seconds.
     const int StuckSteps = 400;
+    static readonly TimeSpan StuckTime = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan EmptyScreenPause = TimeSpan.FromSeconds(0.2);
 
     static readonly Key[] Keys =
     [
@@ -44,6 +49,11 @@ static class MonkeyCommand
         for (int left = line.Integer() - 1; left >= 0; left--)
         {
             stuck.Look(Screenful());
+            if (!Reach.Controls().Any())
+            {
+                // Nothing to press, as while the application starts: a user waits, and its servers need real time.
+                Thread.Sleep(EmptyScreenPause);
+            }
             Pick(player, Lots)(player);
             player.Run(player.Random.NextSingle() * LongestRest);
             if (player.App.World.IsQuitting)
@@ -67,16 +77,20 @@ static class MonkeyCommand
     /// <summary>Fails the run when nothing the monkey does changes the screen: a state without a way out.</summary>
     sealed class Sameness
     {
+        readonly Stopwatch since = new();
         string last = "";
         int steps;
 
         public void Look(string screenful)
         {
-            steps = screenful == last ? steps + 1 : 0;
-            last = screenful;
-            if (steps == StuckSteps)
+            if (screenful != last)
             {
-                throw new ScriptFailure($"Stuck for {StuckSteps} steps on one screen, {screenful}");
+                (last, steps) = (screenful, 0);
+                since.Restart();
+            }
+            else if (++steps >= StuckSteps && since.Elapsed >= StuckTime)
+            {
+                throw new ScriptFailure($"Stuck for {steps} steps on one screen, {screenful}");
             }
         }
     }
