@@ -87,17 +87,26 @@ public sealed class PublisherSdk(Phone phone)
         world.Post(() => Scenes.Send(Receiver, "OnLoginCallback", answer));
     }
 
-    /// <summary>The name this computer logs in with: made once, kept in the data folder.</summary>
+    /// <summary>
+    /// The name this computer logs in with: made once, kept in the data folder twice. The server knows the account by
+    /// it alone, so a name damaged outside the program would open a new, empty account; the copy keeps the old one.
+    /// </summary>
     static string DeviceName(string dataPath)
     {
-        string path = Path.Combine(dataPath, "Publisher", "device");
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: 32 } known)
+        string[] paths = [Path.Combine(dataPath, "Publisher", "device"), Path.Combine(dataPath, "Publisher", "device.copy")];
+        string? known = paths.Select(Read).FirstOrDefault(name => name is not null);
+        string name = known ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        foreach (string path in paths.Where(path => Read(path) != name))
         {
-            return known;
+            SafeFile.Replace(path, name);
         }
-        string made = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        SafeFile.Replace(path, made);
-        return made;
+        return name;
+
+        static string? Read(string path)
+        {
+            string? text = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+            return text is { Length: 32 } && text.All(char.IsAsciiHexDigitLower) ? text : null;
+        }
     }
 
     static void Answer(string message, string argument) =>

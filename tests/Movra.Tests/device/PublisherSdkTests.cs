@@ -44,6 +44,10 @@ public sealed class PublisherSdkTests : PhoneTest
             Assert.Equal("/" + first.GetProperty("userId").GetInt32(), first.GetProperty("directory").GetString());
             Assert.Equal(Settings.Get("save.password"), first.GetProperty("password").GetString());
             Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
+
+            // A device name damaged outside the program still logs in to the same account.
+            File.WriteAllText(Path.Combine(Application.DataPath, "Publisher", "device"), "\0\0garbled");
+            Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
         }
         Assert.Equal(5, (await LogIn()).GetProperty("resultCode").GetInt32());
         Directory.Delete(folder, recursive: true);
