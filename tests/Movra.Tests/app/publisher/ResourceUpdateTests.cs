@@ -71,11 +71,7 @@ public sealed class ResourceUpdateTests : WorldTest
     {
         SafeFile.Replace(LocalFile("good.bundle"), "good");
         string whole = new('b', 4000);
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls("http://127.0.0.1:0");
-        await using var app = builder.Build();
-        app.Run(async context =>
+        await using var server = await HostileServer.Start(async context =>
         {
             string path = context.Request.Path;
             if (path.EndsWith("/good.bundle", StringComparison.Ordinal))
@@ -90,8 +86,7 @@ public sealed class ResourceUpdateTests : WorldTest
             await context.Response.WriteAsync(path.EndsWith("/version.txt", StringComparison.Ordinal)
                 ? "9" : $"good.bundle|{Util.MD5String(whole)}|4\r\n");
         });
-        await app.StartAsync();
-        var update = await Update(app.Urls.First());
+        var update = await Update(server.Address);
         Assert.Single(update.Pending);
         Assert.Equal("good", File.ReadAllText(LocalFile("good.bundle")));
         Assert.False(File.Exists(LocalFile("version.txt")));
