@@ -203,6 +203,33 @@ public sealed class HallScriptTests : PhoneTest
             """, "files");
     }
 
+    [Fact]
+    public void GivesTheScriptsTheChannelsCodingItsLayoutsAndTheSdksCalls()
+    {
+        hall = new HallFixture("http://127.0.0.1:9");
+        hall.Open().Run("""
+            local packed = MessageHandle.CompressGZip("hello\0world")
+            assert(MessageHandle.UnGZip(packed) == "hello\0world")
+            assert(MessageHandle.UnGZip("no gzip") == nil)
+            local secret = MessageHandle.EncryptString("花")
+            assert(#secret > 9 and secret:sub(9, 9) == "A")
+            assert((MessageHandle.DecomposedString(secret):gsub("%z+$", "")) == "花")
+            assert(MessageHandle.DecomposedString("too short") == nil)
+            NetworkManager.AddMsgStruct("Login", { id = 3 })
+            NetworkManager.AddMsgStruct("Login", { id = 4 })
+            assert(NetworkManager.GetMsgStruct("Login").id == 4)
+            assert(NetworkManager.GetMsgStruct("Other") == nil)
+            assert(Util.IsIPString("127.0.0.1") and not Util.IsIPString("example.com"))
+            assert(Util.GetDataTimeToLuaTable("2019-03-05 07:08:09") == 0)
+            assert(not pcall(NetworkManager.Connect), "no hall server is configured")
+            PhoneManager.OnRealNameRegister()
+            PhoneManager.AccountToLogOut()
+            """, "coding");
+        Assert.Contains(Logged, entry => entry.Message == "调取实名认证接口");
+        Assert.Contains(Logged, entry => entry.Message == "用户登出");
+        Logged.Clear();
+    }
+
     static byte[] Zip(params (string Name, string Text)[] entries)
     {
         using var buffer = new MemoryStream();
