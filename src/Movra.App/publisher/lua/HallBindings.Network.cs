@@ -47,6 +47,53 @@ public static partial class HallBindings
         });
     }
 
+    // The download queue, one file at a time; an address fetched once this run answers without its response.
+    static void BindDownloads(LuaHost lua)
+    {
+        lua.Bind("DownLoadManager", "AddWWWRequest", state =>
+        {
+            string url = state.IsString(1) ? state.ToString(1) : throw new ArgumentException("AddWWWRequest wants an address");
+            var complete = Once<LoadParam?>(lua, 2, (caller, load) => load is null ? 0 : PushResponse(caller, load.www));
+            var error = Once<string>(lua, 3, (caller, message) =>
+            {
+                caller.PushString(message);
+                return 1;
+            });
+            int? progress = lua.Reference(4);
+            void Done()
+            {
+                if (progress is { } function)
+                {
+                    lua.Release(function);
+                    progress = null;
+                }
+            }
+            Manager<DownLoadManager>(ManagerName.DownLoad).AddWWWRequest(url,
+                load =>
+                {
+                    Done();
+                    complete?.Invoke(load);
+                },
+                message =>
+                {
+                    Done();
+                    error?.Invoke(message);
+                },
+                share =>
+                {
+                    if (progress is { } function)
+                    {
+                        Guarded("progress", () => lua.Call(function, caller =>
+                        {
+                            caller.PushNumber(share);
+                            return 1;
+                        }));
+                    }
+                });
+            return 0;
+        });
+    }
+
     static void BindChannel(LuaHost lua)
     {
         static NetworkManager Network() => Manager<NetworkManager>(ManagerName.Network);

@@ -230,6 +230,38 @@ public sealed class HallScriptTests : PhoneTest
         Logged.Clear();
     }
 
+    [Fact]
+    public async Task QueuesTheScriptsDownloadsAndAnswersEachOnce()
+    {
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder });
+        hall = new HallFixture(server.HttpAddress);
+        var web = AppFacade.Instance.GetManager<WebDataManager>(ManagerName.WebData)!;
+        AppFacade.Instance.AddManager(ManagerName.DownLoad, () => new DownLoadManager { Web = web });
+        var lua = hall.Open();
+        lua.Run($$"""
+            answers, shares = {}, {}
+            local xml = "{{server.HttpAddress}}/Phone/AssetBundle/Android/XML/"
+            DownLoadManager.AddWWWRequest(xml .. "ConfigData.xml", function(response)
+              answers[#answers + 1] = response.status
+            end, nil, function(share) shares[#shares + 1] = share end)
+            DownLoadManager.AddWWWRequest(xml .. "None.xml", nil, function()
+              answers[#answers + 1] = "failed"
+              Log.Info("both answered")
+            end)
+            """, "downloads");
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!Logged.Exists(entry => entry.Message == "both answered") && patience.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            await Task.Delay(2);
+            Step();
+        }
+        lua.Run("""
+            assert(#answers == 2 and answers[1] == 200 and answers[2] == "failed", table.concat(answers, " "))
+            assert(#shares == 2 and shares[1] == 0 and shares[2] == 1)
+            """, "answers");
+        Logged.Clear();
+    }
+
     static byte[] Zip(params (string Name, string Text)[] entries)
     {
         using var buffer = new MemoryStream();
