@@ -94,6 +94,10 @@ static class CameraModeLayout
             Voice = root.Add(new AudioSource { Group = Audio.Voice }),
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
+        root.AddChild(new Node(CameraModeIOSMessageReceiver.NodeName))
+            .Add(new CameraModeIOSMessageReceiver { Scene = scene });
+        root.AddChild(new Node("CameraModeAndroidMessageReceiver"))
+            .Add(new CameraModeAndroidMessageReceiver { Background = bg });
         shutter.OnClick(scene.OnShutter);
         stop.OnClick(scene.OnShutter);
         back.OnClick(scene.OnBack);

@@ -20,6 +20,7 @@ static class GrowthLayout
         home.Menu.Settled += growth.Relation.OnMenuSettled;
         growth.Relation.PresentsPaid += home.Menu.UpdateUI;
         growth.Relation.onEvolution += home.Menu.OnEvolution;
+        growth.Relation.onEvolution += home.Menu.DietButton.OnEvolutionAfter;
         return growth;
     }
 

@@ -15,6 +15,7 @@ public static partial class HallBindings
         BindEvents(lua);
         BindAccount(lua);
         BindHttp(lua);
+        BindDownloads(lua);
         BindChannel(lua);
         BindUtil(lua);
         BindApplication(lua);
