@@ -10,7 +10,7 @@ static class PurchaseLayout
         var setRows = Ui.Column("SetRows", Space.XS);
         var setWarn = Ui.Column("SetWarn", Space.XS).With(
             Ui.Paragraph("", TypeSize.Caption).Named("SetWarnText").As(out var setWarnText), setRows);
-        var cancel = Ui.SecondaryButton("PurchaseCancel", "取消").WithSound(SoundInfo.SeTag.MenuCancel);
+        var cancel = Ui.SecondaryButton("PurchaseCancel", "取消").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey();
         var lawLink = Ui.PlainButton("Law", "购买须知", "info").WithSound(SoundInfo.SeTag.MenuSelect);
         var law = Law(out var lawClose);
         var overlay = Ui.Blocker("PurchaseOverlay").Node;
@@ -67,7 +67,7 @@ static class PurchaseLayout
     // What is worth knowing before paying, over the dialog until it is closed.
     static Node Law(out Button close)
     {
-        close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel);
+        close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey();
         return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Raised().Fill()
             .AsColumn(Space.M, Insets.Symmetric(Space.L, Space.L), justify: Align.Center).With(
                 DialogLayout.Title("购买须知"),

@@ -151,7 +151,7 @@ public static class ShopLayout
             DialogLayout.Title("衣橱升级了！"),
             Ui.Title("Lv.2").Toned(Tone.Accent).Centered().Named("LevelText").As(out var level),
             ClosetParts.Reward(out var reward),
-            Ui.PrimaryButton("LevelUpOK", "太好了").WithSound(SoundInfo.SeTag.Decision).As(out var ok));
+            Ui.PrimaryButton("LevelUpOK", "太好了").WithSound(SoundInfo.SeTag.Decision).WithBackKey().As(out var ok));
         dialog = modal.Add(new ShopLevelUpDialog { Animator = animator, LevelText = level, Reward = reward });
         ok.OnClick(dialog.Hide);
         return modal;
