@@ -58,7 +58,7 @@ public static class ClosetParts
             .At(Anchor.BottomLeft, 8, 8).Untouchable();
         var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomRight, -8, 8).Untouchable();
         var box = Ui.Surface("Cell", Tone.Card, Radius.ListCard).Raised().Sized(CellSize).With(
-            Ui.Surface("Wash", Tone.Tint, Radius.ListCard).Fill(6).Faded(0.6f).Untouchable(),
+            Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
             CellBonuses(out var bonus, out var texts),
             swatch, palette, mark.With(worn));

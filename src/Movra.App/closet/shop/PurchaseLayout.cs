@@ -26,6 +26,8 @@ static class PurchaseLayout
             MoneyRow(out var moneyTitle, out var moneyValue, out var moneyButton),
             Ui.Row("Foot", Space.M).With(cancel.Grow(), lawLink));
         modal.Find("Card")!.With(law);
+        // The notes take the card's place, under its crest.
+        modal.Find("Card/Crest")!.BringToFront();
         modal.With(overlay);
         purchash = modal.Add(new ShopPurchash
         {
@@ -68,8 +70,9 @@ static class PurchaseLayout
     static Node Law(out Button close)
     {
         close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey();
-        return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Raised().Fill()
-            .AsColumn(Space.M, Insets.Symmetric(Space.L, Space.L), justify: Align.Center).With(
+        return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Fill()
+            .AsColumn(Space.M, Insets.Symmetric(Space.XL, Space.XL), justify: Align.Center).With(
+                SkinLayout.Image("Frame", SkinInfo.Types.Image.Dialog_base).Fill(),
                 DialogLayout.Title("购买须知"),
                 Ui.Paragraph("商品用内存或兑换券购买，两种价格都有时，任选一种即可。", TypeSize.Caption),
                 Ui.Paragraph("买下的商品会一直留在衣橱里，不会过期；付出的内存和兑换券不能退回。", TypeSize.Caption),
