@@ -28,7 +28,7 @@ static class CameraModeLayout
         var poses = List("PoseList", MotionItem.Poses, isFace: false, poseNew, out var poseCells);
         var faces = List("FaceList", MotionItem.Faces, isFace: true, faceNew, out var faceCells);
         var timer = TimerLayout(out var timerButton);
-        var footer = Ui.Surface("DefaultFooter", Tone.Ink)
+        var footer = Ui.Surface("DefaultFooter", Tone.Scrim)
             .AsRow(Space.XL, new Insets(Space.L, Space.M, Space.L, Space.XL), justify: Align.Center)
             .Tall(FooterHeight).DockBottom().With(
                 Ui.RoundButton("Album", "album", size: 88).WithSound().As(out var album),
@@ -45,8 +45,8 @@ static class CameraModeLayout
                 Ui.BackButton().WithBackKey().As(out var back),
                 Ui.Spacer(),
                 Ui.RoundButton("SwitchCamera", "camera-flip").WithSound().As(out var switchCamera)),
-            Ui.Surface("AboveSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
-            Ui.Surface("BelowSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
+            Ui.Surface("AboveSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
+            Ui.Surface("BelowSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
             modes.At(Anchor.Right, Space.L, 60),
             Ui.Row("BeautyBar", Space.M, Insets.Symmetric(Space.L, Space.S)).DockBottom(FooterHeight)
                 .With(Ui.Icon("sparkle", Sizes.Icon, Tone.OnFill), beauty, Ui.Strong("美颜").Toned(Tone.OnFill))
@@ -62,7 +62,7 @@ static class CameraModeLayout
             Ui.PrimaryButton("Save", "保存", "download").WithSound().As(out var save).Grow());
 
         var touch = new Node("Touch").Fill().Having(new HitArea());
-        root.With(Ui.Surface("Ground", Tone.Ink).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
+        root.With(Ui.Surface("Ground", Tone.Scrim).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
 
         var bg = root.Add(new CameraModeBG { RawImage = picture, BeautyLevelSlider = beauty });
         var character = touch.Add(new CameraModeCharacter
@@ -126,7 +126,7 @@ static class CameraModeLayout
 
     static Node ModeButtons(
         out Toggle adjust, out Toggle look, out Toggle pose, out Toggle face, out Node poseNew, out Node faceNew) =>
-        Ui.Surface("Modes", Tone.Ink, Radius.Pill).Faded(0.8f)
+        Ui.Surface("Modes", Tone.Scrim, Radius.Pill).Faded(0.8f)
             .AsColumn(Space.S, Insets.Symmetric(Space.S, Space.M), Align.Center).With(
             Mode("Adjust", "scale", "移动", out adjust, out _),
             Mode("Look", "eye", "视线", out look, out _),
