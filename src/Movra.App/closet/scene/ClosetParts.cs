@@ -56,7 +56,7 @@ public static class ClosetParts
             .With(Ui.Icon("check", 20, Tone.OnFill).At(Anchor.Center));
         var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.Outline, 3).Sized(26)
             .At(Anchor.BottomLeft, 8, 8).Untouchable();
-        var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomRight, -8, 8).Untouchable();
+        var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomRight, 8, 8).Untouchable();
         var box = Ui.Surface("Cell", Tone.Card, Radius.ListCard).Raised().Sized(CellSize).With(
             Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
