@@ -42,7 +42,13 @@ public static class TabLayout
         return label;
     }
 
-    static Button Arrow(string icon, ScrollView scroll, int direction) =>
-        Ui.RoundButton(direction < 0 ? "Earlier" : "Later", icon, size: ArrowWidth).Hidden()
+    // An arrow on a cap of the rail's colour, which hides the tab that slides under it rather than write over it.
+    static Node Arrow(string icon, ScrollView scroll, int direction)
+    {
+        string name = direction < 0 ? "Earlier" : "Later";
+        var button = Ui.RoundButton(name, icon, size: ArrowWidth)
             .OnClick(() => scroll.ScrollBy(direction * scroll.Node.Width / 2));
+        return Ui.Surface(name + "Cap", Tone.Page, Radius.Pill).Sized(ArrowWidth + Space.S, Height)
+            .With(button.At(direction < 0 ? Anchor.Left : Anchor.Right)).Node.Hidden();
+    }
 }
