@@ -8,6 +8,7 @@ static class CameraModeLayout
 {
     const float Cell = 116;
     const float ShutterSize = 132;
+    const float CountdownSize = 112;
     const float ListHeight = Cell + 2 * Space.M;
     const float FooterHeight = ShutterSize + Space.M + Space.XL;
 
@@ -34,9 +35,10 @@ static class CameraModeLayout
                 Ui.RoundButton("Album", "album", size: 88).WithSound().As(out var album),
                 Shutter().As(out var shutter),
                 timer);
-        var selfTimerText = Ui.Text("", 160, Tone.OnFill, bold: true).Named("Seconds");
-        var selfTimerFooter = Ui.Column("SelfTimerFooter", Space.M, new Insets(0, 0, 0, Space.XL), Align.Center)
-            .DockBottom().Hidden().With(
+        var selfTimerText = Ui.Text("", CountdownSize, Tone.OnFill, bold: true).Named("Seconds");
+        // The countdown takes the whole band under the picture, the beauty bar's too, which cannot be used meanwhile.
+        var selfTimerFooter = Ui.Surface("SelfTimerFooter", Tone.Scrim).Tall(Band).DockBottom()
+            .AsColumn(Space.S, new Insets(0, Space.M, 0, Space.XL), Align.Center, Align.Center).Hidden().With(
                 selfTimerText,
                 Ui.SecondaryButton("Stop", "取消", "close").WithSound(SoundInfo.SeTag.MenuCancel).As(out var stop));
 
@@ -89,7 +91,7 @@ static class CameraModeLayout
             ShootingUI = shooting,
             SaveCheckUI = saveCheck,
             DefaultFooter = footer,
-            SelfTimerFooter = selfTimerFooter,
+            SelfTimerFooter = selfTimerFooter.Node,
             SelfTimerText = selfTimerText,
             Voice = root.Add(new AudioSource { Group = Audio.Voice }),
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
