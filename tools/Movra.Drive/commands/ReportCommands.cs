@@ -10,8 +10,15 @@ static class ReportCommands
 
     public static void Print(object report) => Console.WriteLine(JsonSerializer.Serialize(report, Readable));
 
-    [Command("shot FILE.png", "save a screenshot of 720 by 1280")]
-    static void Shot(Player player, Line line) => Sight.SaveScreenshot(line.Word());
+    [Command("shot FILE.png [HEIGHT]", "save a screenshot of 720 by 1280, or of that height, as a window of it shows")]
+    static void Shot(Player player, Line line)
+    {
+        string path = line.Word();
+        int height = line.IsAtEnd ? Screen.CanvasHeight : line.Integer();
+        Sight.SaveScreenshot(path, height is >= 64 and <= 8192
+            ? height
+            : throw new ScriptFailure("A screenshot is between 64 and 8192 pixels high."));
+    }
 
     [Command("dump", "print one JSON line: scene, texts, targets, save")]
     static void Dump(Player player, Line line) => Print(new

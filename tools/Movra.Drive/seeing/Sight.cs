@@ -72,9 +72,11 @@ static class Sight
         return surface;
     }
 
-    public static void SaveScreenshot(string path)
+    /// <summary>A picture of the screen as a window of that height, in the screen's shape, would show it.</summary>
+    public static void SaveScreenshot(string path, int height)
     {
-        using var surface = Draw(Screen.CanvasWidth, Screen.CanvasHeight);
+        int width = (int)MathF.Round((float)height * Screen.CanvasWidth / Screen.CanvasHeight);
+        using var surface = Draw(width, height);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

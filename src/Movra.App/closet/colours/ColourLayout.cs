@@ -17,7 +17,7 @@ static class ColourLayout
                 hue, saturation, value,
                 Ui.SecondaryButton("ColourDone", "完成", "check").WithSound(SoundInfo.SeTag.MenuSelect).As(out var done))
             .Revealed(Reveal.Slide(Anchor.Bottom) + Reveal.Fade, out var animator);
-        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.OnFill, 3).Sized(24)
+        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.Outline, 3).Sized(24)
             .At(Anchor.TopRight, 2, 2).Untouchable();
         colorButton.Node.With(swatch);
         changer = made = panel.Node.Add(new ClosetColorChanger
