@@ -7,7 +7,7 @@ static class ColourLayout
     {
         ClosetColorChanger? made = null;
         HSV Editing() => made?.Editing ?? HSV.White;
-        var hue = Bar("Hue", "色相", t => new HSV((byte)(t * 255), Math.Max(Editing().s, (byte)160), Math.Max(Editing().v, (byte)200)), out var hueSlider);
+        var hue = Bar("Hue", "色相", t => Editing() with { h = (byte)(t * 255) }, out var hueSlider);
         var saturation = Bar("Saturation", "鲜艳", t => Editing() with { s = (byte)(t * 255) }, out var saturationSlider);
         var value = Bar("Value", "明暗", t => Editing() with { v = (byte)(t * 255) }, out var valueSlider);
         var panel = Ui.Surface("ColourPanel", Tone.Card, Radius.Sheet).Raised()
