@@ -9,7 +9,7 @@ public sealed class AppSystem : SingletonMono<AppSystem>
     public const string TemplatePath = "System/System";
 
     /// <summary>The screen's longer side over its shorter one.</summary>
-    public float fAspectRatio { get; } = (float)Screen.Height / Screen.Width;
+    public float fAspectRatio { get; } = (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
 
     /// <summary>The application was started with its debug tools.</summary>
     public bool IsDebug { get; init; }
