@@ -127,7 +127,7 @@ static class TutorialLayout
             BarLayout.Slot.Extention,
             BarLayout.Panel(
                 "arrow-up", "羁绊", out _, out _, out _,
-                BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 一起进入下一章")), evolve)).With(hint);
+                BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 进入下一章")), evolve)).With(hint);
     }
 
     // It slides in a third of the way, and then reaches to the screen's edge, as a bar at home does.
