@@ -6,6 +6,7 @@ public static class DialogLayout
     const float CardWidth = 624;
     const float TallestBody = 860;
     const float CrestHeight = 76;
+    const float EqualShare = 9;
 
     static readonly Reveal Opening = Reveal.Fade.Of("Scrim") + Reveal.Pop.Of("Card");
     static readonly SoundInfo.SeTag[] ButtonSounds = [SoundInfo.SeTag.Decision, SoundInfo.SeTag.MenuCancel];
@@ -74,6 +75,12 @@ public static class DialogLayout
                 SkinLayout.Image("Corner", SkinInfo.Types.Image.Deco_side).At(Anchor.TopRight, Space.M, Space.M),
                 crest);
     }
+
+    /// <summary>
+    /// A button's share of its row, in characters: the usual short labels share it equally, and a long one takes what
+    /// it needs, so that its words keep their size beside a short one.
+    /// </summary>
+    public static float ShareOf(string caption) => Math.Max(caption.Length + 1.5f, EqualShare);
 
     /// <param name="sounds">By button number.</param>
     public static DialogButton Button(int no, IReadOnlyList<SoundInfo.SeTag> sounds)
