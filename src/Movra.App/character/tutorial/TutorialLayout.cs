@@ -22,7 +22,7 @@ static class TutorialLayout
         var room = RoomLayout.Build(zoh);
         var shade = RoomLayout.FloorShade();
         places.Background.With(
-            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Ink).Fill().Faded(0.7f).Untouchable(), room);
+            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Scrim).Fill().Faded(0.7f).Untouchable(), room);
         places.Zoh.With(zoh, shade);
         places.Talk.With(talk);
 
