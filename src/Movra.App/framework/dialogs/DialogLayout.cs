@@ -45,8 +45,10 @@ public static class DialogLayout
         animator = new Animator { Controller = Opening.While(), KeepsState = true };
 
         // The root stays solid while the card closes, so that a double click cannot reach the screen behind.
+        var scrim = Ui.Scrim();
+        scrim.Node.Add(new StackedScrim { Scrim = scrim });
         var root = Ui.Blocker(name).Node.Having(new CanvasBounds())
-            .With(Ui.Scrim().Having(new ScreenFitter()), Card().With(content))
+            .With(scrim.Having(new ScreenFitter()), Card().With(content))
             .Having(animator).Hidden();
         animator.EventRaised += reached => root.Active &= reached != Reveal.Hidden;
         return root;
