@@ -7,7 +7,7 @@ namespace Movra.Desktop;
 static unsafe class WindowOpener
 {
     const int UsualHeight = 960;
-    // Smaller, and captions shrink under ten pixels.
+    // Below this the captions shrink under nine pixels, where Chinese characters no longer read.
     const int SmallestHeight = 640;
     const int TitleBarAllowance = 64;
 

@@ -10,14 +10,23 @@ static class ReportCommands
 
     public static void Print(object report) => Console.WriteLine(JsonSerializer.Serialize(report, Readable));
 
-    [Command("shot FILE.png [HEIGHT]", "save a screenshot of 720 by 1280, or of that height, as a window of it shows")]
+    [Command("shot FILE.png [WIDTH HEIGHT]", "save a screenshot of 720 by 1280, or of a window of that size")]
     static void Shot(Player player, Line line)
     {
         string path = line.Word();
-        int height = line.IsAtEnd ? Screen.CanvasHeight : line.Integer();
-        Sight.SaveScreenshot(path, height is >= 64 and <= 8192
-            ? height
-            : throw new ScriptFailure("A screenshot is between 64 and 8192 pixels high."));
+        if (line.IsAtEnd)
+        {
+            Sight.SaveScreenshot(path);
+            return;
+        }
+
+        int width = line.Integer(), height = line.Integer();
+        if (width is < 1 or > 8192 || height is < 1 or > 8192)
+        {
+            throw new ScriptFailure("A window is 1 to 8192 pixels wide and high.");
+        }
+
+        Sight.SaveScreenshot(path, width, height);
     }
 
     [Command("dump", "print one JSON line: scene, texts, targets, save")]

@@ -72,11 +72,20 @@ static class Sight
         return surface;
     }
 
-    /// <summary>A picture of the screen as a window of that height, in the screen's shape, would show it.</summary>
-    public static void SaveScreenshot(string path, int height)
+    /// <summary>The screen letterboxed into a window of that size, as the window draws it.</summary>
+    static SKSurface DrawWindow(int width, int height)
     {
-        int width = (int)MathF.Round((float)height * Screen.CanvasWidth / Screen.CanvasHeight);
-        using var surface = Draw(width, height);
+        var area = new Letterbox(new SKSizeI(width, height)).Area;
+        var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.Translate(area.Left, area.Top);
+        World.Current.Draw(surface.Canvas, area.Width, area.Height);
+        return surface;
+    }
+
+    public static void SaveScreenshot(string path, int width = Screen.CanvasWidth, int height = Screen.CanvasHeight)
+    {
+        using var surface = DrawWindow(width, height);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
