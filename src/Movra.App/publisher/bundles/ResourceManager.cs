@@ -164,7 +164,7 @@ public sealed class ResourceManager : Manager
         var objects = new List<object?>();
         foreach (string name in request.assetNames)
         {
-            object? asset = bundle.Load(name);
+            object? asset = request.assetType == AssetKind.Prefab ? bundle.LoadPrefab(name) : bundle.Load(name);
             if (asset is not null && request.assetType == AssetKind.Font)
             {
                 m_UIFontMap.TryAdd(request.abPath, asset);
