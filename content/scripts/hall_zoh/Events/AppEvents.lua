@@ -28,13 +28,19 @@ local PROMPT_LAYER = 5
 local rechargeTemplate
 local rechargePanel
 
+-- A panel that cannot be asked for costs the login nothing: the plain dialog stands in.
 local function loadRechargePanel()
-  LuaHelperUtil.GetResManager().LoadPrefabSingle(0, RECHARGE_BUNDLE, "RechargePanel", function(objects)
-    rechargeTemplate = objects[1]
-    if rechargeTemplate == nil then
-      Log.Error("The recharge panel is missing from " .. RECHARGE_BUNDLE .. ".")
-    end
+  local asked, failure = pcall(function()
+    LuaHelperUtil.GetResManager().LoadPrefabSingle(0, RECHARGE_BUNDLE, "RechargePanel", function(objects)
+      rechargeTemplate = objects[1]
+      if rechargeTemplate == nil then
+        Log.Error("The recharge panel is missing from " .. RECHARGE_BUNDLE .. ".")
+      end
+    end)
   end)
+  if not asked then
+    Log.Error("The recharge panel cannot be loaded: " .. tostring(failure))
+  end
 end
 
 local function showPlainRecharge()
