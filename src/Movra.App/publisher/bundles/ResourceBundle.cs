@@ -76,9 +76,10 @@ public sealed class ResourceBundle
     /// The template of that name, whose pictures come from this bundle; null, logged, when its JSON does not hold
     /// one. An asset that is no JSON is loaded as any other.
     /// </summary>
-    public object? LoadPrefab(string name) =>
+    /// <param name="atlas">The name by which the scripts load this bundle's pictures.</param>
+    public object? LoadPrefab(string name, string atlas = "") =>
         assets.TryGetValue(name, out var asset) && asset.Extension == ".json"
-            ? PanelTemplate.Read(name, asset.Bytes, LoadSprite)
+            ? PanelTemplate.Read(name, asset.Bytes, LoadSprite, atlas)
             : Load(name);
 
     /// <summary>The asset of that name: a sprite for a picture, else its bytes; null when there is none.</summary>

@@ -162,6 +162,7 @@ public static partial class HallBindings
         });
         // listener.onClick = function(go) ... end: the function is kept until it is replaced or the node goes.
         var kept = new Dictionary<(UIEventListener, string), int>();
+        var followed = new HashSet<UIEventListener>();
         lua.BindFields<UIEventListener>((listener, callback, value) =>
         {
             if (!UIEventListener.Callbacks.Contains(callback))
@@ -182,10 +183,11 @@ public static partial class HallBindings
                 listener.Set(callback, null);
                 return;
             }
-            if (!kept.Keys.Any(key => key.Item1 == listener))
+            if (followed.Add(listener))
             {
                 listener.Destroyed += () =>
                 {
+                    followed.Remove(listener);
                     foreach (var key in kept.Keys.Where(key => key.Item1 == listener).ToList())
                     {
                         kept.Remove(key, out int released);
@@ -199,6 +201,79 @@ public static partial class HallBindings
                 lua.PushHandle(node);
                 return 1;
             })));
+        });
+    }
+
+    // What a panel's nodes tell the scripts: the atlases, fonts and textures that they use, and which picture shows.
+    static void BindPanelNotes(LuaHost lua)
+    {
+        T Of<T>(LuaState state) where T : class =>
+            lua.ToHandle<T>(1) ?? throw new ArgumentException($"A {typeof(T).Name} is wanted.");
+        int PushTexts(LuaState state, List<string> texts)
+        {
+            state.CreateTable(texts.Count, 0);
+            foreach (var (position, text) in texts.Index())
+            {
+                state.PushString(text);
+                state.RawSetInteger(-2, position + 1);
+            }
+            return 1;
+        }
+        // Get gives a node's component, or nil for a node that has none.
+        foreach (var (table, find) in new (string, Func<Node, object?>)[]
+        {
+            (nameof(DynamicAtlasFont), node => node.Get<DynamicAtlasFont>()),
+            (nameof(SaveSetAtlas), node => node.Get<SaveSetAtlas>()),
+        })
+        {
+            lua.Bind(table, "Get", state =>
+            {
+                var node = lua.ToHandle<Node>(1) ?? throw new ArgumentException("A scene object is wanted.");
+                lua.PushHandle(find(node));
+                return 1;
+            });
+        }
+        foreach (var (name, add) in new (string, Action<DynamicAtlasFont, string>)[]
+        {
+            ("AddAtlas", (uses, text) => uses.AddAtlas(text)),
+            ("AddFont", (uses, text) => uses.AddFont(text)),
+            ("AddTexture", (uses, text) => uses.AddTexture(text)),
+        })
+        {
+            lua.Bind(nameof(DynamicAtlasFont), name, state =>
+            {
+                add(Of<DynamicAtlasFont>(state), Name(state, 2));
+                return 0;
+            });
+        }
+        foreach (var (name, list) in new (string, Func<DynamicAtlasFont, List<string>>)[]
+        {
+            ("GetAtlasList", uses => uses.GetAtlasList()),
+            ("GetFontList", uses => uses.GetFontList()),
+            ("GetTextureList", uses => uses.GetTextureList()),
+        })
+        {
+            lua.Bind(nameof(DynamicAtlasFont), name, state => PushTexts(state, list(Of<DynamicAtlasFont>(state))));
+        }
+        lua.Bind(nameof(DynamicAtlasFont), "Clear", state =>
+        {
+            Of<DynamicAtlasFont>(state).Clear();
+            return 0;
+        });
+        lua.Bind(nameof(SaveSetAtlas), "SaveName", state =>
+        {
+            Of<SaveSetAtlas>(state).SaveName(Name(state, 2), Name(state, 3));
+            return 0;
+        });
+        lua.Bind(nameof(SaveSetAtlas), "m_UIAtlas", state =>
+        {
+            state.PushString(Of<SaveSetAtlas>(state).m_UIAtlas);
+            return 1;
+        });
+        lua.Bind(nameof(SaveSetAtlas), "mUIResName", state =>
+        {
+            state.PushString(Of<SaveSetAtlas>(state).mUIResName);
+            return 1;
         });
     }
 

@@ -23,6 +23,7 @@ public static partial class HallBindings
         BindLayers(lua);
         BindSceneObjects(lua);
         BindEventListeners(lua);
+        BindPanelNotes(lua);
         lua.Bind("Log", "Info", state =>
         {
             Log.Info(state.ToString(1));

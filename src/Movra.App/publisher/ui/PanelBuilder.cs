@@ -6,7 +6,7 @@ namespace Movra.App;
 /// </summary>
 public static class PanelBuilder
 {
-    const float EmblemSide = 136;
+    const float PictureSide = 64;
 
     /// <summary>A fresh copy of the panel, not yet placed; a dialog opens once it is placed and shown.</summary>
     public static Node Build(PanelTemplate template)
@@ -52,6 +52,13 @@ public static class PanelBuilder
         };
         var node = made.Node;
         node.Name = entry.Name;
+        if (entry.Atlases.Count + entry.Fonts.Count + entry.Textures.Count > 0)
+        {
+            var uses = node.Add(new DynamicAtlasFont());
+            entry.Atlases.ToList().ForEach(uses.AddAtlas);
+            entry.Fonts.ToList().ForEach(uses.AddFont);
+            entry.Textures.ToList().ForEach(uses.AddTexture);
+        }
         if (entry.Kind != "dialog")
         {
             Place(node, entry);
@@ -104,6 +111,7 @@ public static class PanelBuilder
         if (entry.Sprite is { } name)
         {
             image.Sprite = template.Sprites(name);
+            image.Node.Add(new SaveSetAtlas()).SaveName(template.Atlas, name);
             if (image.Sprite is null)
             {
                 Log.Error($"The panel {template.Name}: its bundle has no picture \"{name}\".");
@@ -113,7 +121,7 @@ public static class PanelBuilder
         {
             image.Tone = tone;
         }
-        image.Sized(entry.Width ?? EmblemSide / 2, entry.Height ?? entry.Width ?? EmblemSide / 2);
+        image.Sized(entry.Width ?? PictureSide, entry.Height ?? entry.Width ?? PictureSide);
         return image;
     }
 

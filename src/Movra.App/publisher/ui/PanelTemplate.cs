@@ -36,6 +36,13 @@ public sealed class PanelTemplate
         public string? Style { get; init; }
         public float Grow { get; init; }
         public bool Back { get; init; }
+
+        /// <summary>The atlases, fonts and textures that the node tells the scripts it uses.</summary>
+        public IReadOnlyList<string> Atlases { get; init; } = [];
+
+        public IReadOnlyList<string> Fonts { get; init; } = [];
+
+        public IReadOnlyList<string> Textures { get; init; } = [];
         public IReadOnlyList<Entry> Children { get; init; } = [];
     }
 
@@ -46,8 +53,11 @@ public sealed class PanelTemplate
     /// <summary>Where the panel's pictures come from: its bundle's atlas.</summary>
     public required Func<string, Sprite?> Sprites { get; init; }
 
+    /// <summary>The name by which the scripts load that atlas, such as "hall_zoh/recharge".</summary>
+    public string Atlas { get; init; } = "";
+
     /// <summary>The panel in <paramref name="json"/>, or null, logged, when it holds no node at all.</summary>
-    public static PanelTemplate? Read(string name, ReadOnlySpan<byte> json, Func<string, Sprite?> sprites)
+    public static PanelTemplate? Read(string name, ReadOnlySpan<byte> json, Func<string, Sprite?> sprites, string atlas = "")
     {
         try
         {
@@ -58,7 +68,7 @@ public sealed class PanelTemplate
                 Log.Error($"The panel {name} has no node that can be built.");
                 return null;
             }
-            return new PanelTemplate { Name = name, Root = root, Sprites = sprites };
+            return new PanelTemplate { Name = name, Root = root, Sprites = sprites, Atlas = atlas };
         }
         catch (JsonException failure)
         {
@@ -82,6 +92,10 @@ public sealed class PanelTemplate
             if (!Kinds.Contains(kind))
             {
                 return Skip(path, kind == "" ? "has no kind" : $"has the unknown kind \"{kind}\"");
+            }
+            if (kind == "dialog" && depth > 0)
+            {
+                return Skip(path, "is a dialog, which only the top of a panel can be,");
             }
             string name = element.TryGetProperty("name", out var nameValue) && nameValue.ValueKind == JsonValueKind.String
                 && nameValue.GetString() is { Length: > 0 } given && !given.Contains('/')
@@ -125,6 +139,9 @@ public sealed class PanelTemplate
                 case "grow" when Positive(value) is { } grow: return entry with { Grow = grow };
                 case "back" when value.ValueKind is JsonValueKind.True or JsonValueKind.False:
                     return entry with { Back = value.GetBoolean() };
+                case "atlases" when Texts(value) is { } atlases: return entry with { Atlases = atlases };
+                case "fonts" when Texts(value) is { } fonts: return entry with { Fonts = fonts };
+                case "textures" when Texts(value) is { } textures: return entry with { Textures = textures };
                 case "children" when value.ValueKind == JsonValueKind.Array:
                     if (depth >= DeepestNesting)
                     {
@@ -150,6 +167,11 @@ public sealed class PanelTemplate
         static float? Number(JsonElement value) =>
             value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number)
                 ? number
+                : null;
+
+        static string[]? Texts(JsonElement value) =>
+            value.ValueKind == JsonValueKind.Array && value.EnumerateArray().All(text => text.ValueKind == JsonValueKind.String)
+                ? [.. value.EnumerateArray().Select(text => text.GetString()!)]
                 : null;
 
         static float? Positive(JsonElement value) => Number(value) is { } number and >= 0 and <= 10_000 ? number : null;

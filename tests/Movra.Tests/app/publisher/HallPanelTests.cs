@@ -33,6 +33,13 @@ public sealed class HallPanelTests : AppTest
         Assert.False(DialogSystem.Instance.IsShowing);
         Assert.Contains(panel.GetAllInChildren<Label>(), label => label.PlainText == "这里没有真正的支付。");
         Assert.NotNull(panel.Find("Card/Body/Emblem/Jar")!.Get<Image>()!.Sprite);
+        lua.Run("""
+            local panel = GameObject.Find(LayerManager.GetRoot(5), "RechargePanel")
+            assert(DynamicAtlasFont.GetAtlasList(DynamicAtlasFont.Get(panel))[1] == "hall_zoh/recharge")
+            local jar = SaveSetAtlas.Get(GameObject.Find(panel, "Card/Body/Emblem/Jar"))
+            assert(SaveSetAtlas.m_UIAtlas(jar) == "hall_zoh/recharge" and SaveSetAtlas.mUIResName(jar) == "jar")
+            assert(SaveSetAtlas.Get(panel) == nil)
+            """, "notes");
 
         Tap(panel.Find("Card/Buttons/Close")!);
         Step(60);

@@ -28,6 +28,7 @@ public sealed class PanelTemplateTests : WorldTest
               "children": [
                 { "kind": "title", "text": "充值", "fontSize": -4, "anchor": "middle" },
                 { "kind": "marquee", "text": "lost" },
+                { "kind": "dialog", "children": [] },
                 "a text",
                 { "kind": "button", "name": "Close", "text": "确认", "style": "primary", "back": true, "grow": 1,
                   "padding": [8, 8, 8] },
@@ -41,7 +42,7 @@ public sealed class PanelTemplateTests : WorldTest
         Assert.Equal(("充值", null, null), (title.Text, title.FontSize, title.Anchor));
         Assert.Equal(("primary", true, 1f, null), (close.Style, close.Back, close.Grow, close.Padding));
         Assert.Equal((Insets.Symmetric(24, 8), 0), (row.Padding, row.Children.Count));
-        Assert.Equal(9, Logged.Count(entry => entry.Kind == LogKind.Error));
+        Assert.Equal(10, Logged.Count(entry => entry.Kind == LogKind.Error));
     }
 
     [Fact]
@@ -57,5 +58,19 @@ public sealed class PanelTemplateTests : WorldTest
         }
         Assert.Equal(16, depth);
         Assert.Contains(Logged, entry => entry.Message.Contains("nests too deep", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void APanelsNotesListEachNameOnceAndHandOutCopies()
+    {
+        var uses = new DynamicAtlasFont();
+        uses.AddAtlas("hall");
+        uses.AddAtlas("hall");
+        uses.AddFont("round");
+        var atlases = uses.GetAtlasList();
+        atlases.Add("other");
+        Assert.Equal(["hall"], uses.GetAtlasList());
+        uses.Clear();
+        Assert.Empty(uses.GetAtlasList().Concat(uses.GetFontList()).Concat(uses.GetTextureList()));
     }
 }
