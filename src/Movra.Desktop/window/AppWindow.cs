@@ -86,6 +86,8 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
     /// <summary>Shows what was drawn since <see cref="BeginFrame"/>.</summary>
     public void EndFrame() => surface.Present();
 
+    public void ReleaseUnused() => surface.ReleaseUnused();
+
     public void Raise()
     {
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))

@@ -82,6 +82,9 @@ sealed unsafe class GlSurface : IWindowSurface
         }
     }
 
+    // What the graphics card holds for a picture that someone still refers to stays.
+    public void ReleaseUnused() => context.PurgeResources();
+
     public void Dispose()
     {
         surface?.Dispose();

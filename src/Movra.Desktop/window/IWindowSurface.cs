@@ -9,4 +9,7 @@ interface IWindowSurface : IDisposable
     SKSurface Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>Frees what is kept for drawing that nothing holds, such as textures and glyph atlases.</summary>
+    void ReleaseUnused();
 }

@@ -29,6 +29,8 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void ReleaseUnused() { }
+
     public void Dispose()
     {
         surface?.Dispose();

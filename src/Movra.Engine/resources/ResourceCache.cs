@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Movra.Engine;
 
 /// <summary>
@@ -29,10 +31,20 @@ sealed class ResourceCache
         return resource;
     }
 
+    /// <summary>
+    /// Frees what nothing refers to any more, down to what the C library holds for it. Meant for a scene change, when
+    /// much has just gone; it costs a full, compacting collection.
+    /// </summary>
     public void ReleaseUnused()
     {
         held.Clear();
-        GC.Collect();
+        // Aggressive, so that the collector also gives back the memory it had kept committed for the old scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         World.Current.Service<CardPictures>().Sweep();
+        World.Current.Host.Window.ReleaseUnused();
+        // Skia keeps the glyphs of every font size that was drawn, beyond its budget while a cached text holds them;
+        // a new scene needs few of the old one's.
+        SKGraphics.PurgeFontCache();
+        NativeHeap.GiveBack();
     }
 }

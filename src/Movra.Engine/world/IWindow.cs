@@ -12,4 +12,10 @@ public interface IWindow
     void StartTextInput(Rect caret);
 
     void StopTextInput();
+
+    /// <summary>
+    /// Lets go of what drawing keeps for pictures that are no longer shown. Called after a scene change, once the
+    /// old scene's resources have gone.
+    /// </summary>
+    void ReleaseUnused() { }
 }

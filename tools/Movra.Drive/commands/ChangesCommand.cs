@@ -33,10 +33,12 @@ static class ChangesCommand
         var works = new double[count];
         double longest = 0;
         double? warm = null;
+        int slowest = 0;
         for (int i = 0; i < count; i++)
         {
             var frames = Change(player, frame, scenes[i % scenes.Count]);
             works[i] = Work(frames);
+            slowest = works[i] > works[slowest] ? i : slowest;
             longest = Math.Max(longest, frames.Max());
             if (i + 1 == scenes.Count)
             {
@@ -49,6 +51,7 @@ static class ChangesCommand
         {
             changeWorkMs = Readings.Percentile(works, 50),
             changeWorkMaxMs = Readings.Percentile(works, 100),
+            slowestChange = $"{slowest + 1}: {scenes[slowest % scenes.Count]}",
             longestFrameMs = Math.Round(longest, 3),
             rssBeforeMb = before,
             rssAfterFirstRoundMb = warm,
