@@ -9,6 +9,7 @@ static class CameraModeLayout
     const float Cell = 116;
     const float ShutterSize = 132;
     const float CountdownSize = 112;
+    const float ModeRing = 4;
     const float ListHeight = Cell + 2 * Space.M;
     const float FooterHeight = ShutterSize + Space.M + Space.XL;
 
@@ -25,9 +26,9 @@ static class CameraModeLayout
         var flash = Ui.Surface("Flash", Tone.OnFill).Fill().Untouchable().Hidden();
 
         var beauty = Ui.Slider("Beauty").Grow();
-        var modes = ModeButtons(out var adjust, out var look, out var pose, out var face, out var poseNew, out var faceNew);
-        var poses = List("PoseList", MotionItem.Poses, isFace: false, poseNew, out var poseCells);
-        var faces = List("FaceList", MotionItem.Faces, isFace: true, faceNew, out var faceCells);
+        var modes = ModeButtons(out var adjust, out var look, out var pose, out var face);
+        var poses = List("PoseList", MotionItem.Poses, isFace: false, pose.Look, out var poseCells);
+        var faces = List("FaceList", MotionItem.Faces, isFace: true, face.Look, out var faceCells);
         var timer = TimerLayout(out var timerButton);
         var footer = Ui.Surface("DefaultFooter", Tone.Scrim)
             .AsRow(Space.XL, new Insets(Space.L, Space.M, Space.L, Space.XL), justify: Align.Center)
@@ -79,7 +80,7 @@ static class CameraModeLayout
         beautyBar.Add(new BeautyBar { Lists = [poses.Node, faces.Node] });
         Wire(poses, poseCells);
         Wire(faces, faceCells);
-        WireModes(character, adjust, look, pose, face);
+        WireModes(character, adjust.Toggle, look.Toggle, pose.Toggle, face.Toggle);
 
         var scene = root.Add(new CameraModeScene
         {
@@ -130,31 +131,50 @@ static class CameraModeLayout
         return face.Node;
     }
 
-    static Node ModeButtons(
-        out Toggle adjust, out Toggle look, out Toggle pose, out Toggle face, out Node poseNew, out Node faceNew) =>
+    /// <summary>A mode's toggle, and what of its look shows that its list has something new.</summary>
+    sealed record Mode(Toggle Toggle, MotionList.ModeLook Look);
+
+    static Node ModeButtons(out Mode adjust, out Mode look, out Mode pose, out Mode face) =>
         Ui.Surface("Modes", Tone.Scrim, Radius.Pill).Faded(0.8f)
             .AsColumn(Space.S, Insets.Symmetric(Space.S, Space.M), Align.Center).With(
-            Mode("Adjust", "scale", "移动", out adjust, out _),
-            Mode("Look", "eye", "视线", out look, out _),
-            Mode("Pose", "user", "姿势", out pose, out poseNew),
-            Mode("Face", "smile", "表情", out face, out faceNew));
+            ModeButton("Adjust", "scale", "移动", out adjust),
+            ModeButton("Look", "eye", "视线", out look),
+            ModeButton("Pose", "user", "姿势", out pose),
+            ModeButton("Face", "smile", "表情", out face));
 
-    static Node Mode(string name, string icon, string text, out Toggle toggle, out Node dot)
+    /// <summary>
+    /// A round tile that lights and is ringed while its mode is on. The tile and its icon each take their colour from
+    /// the toggle, or the colour that marks something new in the mode's list, and a dot at the corner says so too.
+    /// </summary>
+    static Node ModeButton(string name, string icon, string text, out Mode mode)
     {
         var tile = Ui.Surface(name, Tone.Card, Radius.Pill).Raised().Sized(Sizes.RoundButton);
-        dot = Ui.Dot("New").At(Anchor.TopRight).Node.Hidden();
         var glyph = Ui.Icon(icon, Sizes.Icon, Tone.Primary).At(Anchor.Center);
+        var dot = Ui.Dot("New").At(Anchor.TopRight).Node.Hidden();
         var column = Ui.Column(name + "Mode", 2, default, Align.Center)
             .With(tile.With(glyph, dot), Ui.Text(text, TypeSize.Caption, Tone.OnFill, bold: true));
-        toggle = column.Toggleable().WithSound().Showing(on =>
+        // The ring keeps an open mode in sight while the tile has the colour for new things.
+        tile.BorderTone = Tone.Action;
+        var toggle = column.Toggleable().WithSound().Showing(on => tile.BorderWidth = ModeRing * on);
+        var tileColours = column.Add(new UIToggleButton
         {
-            tile.Tone = on > 0.5f ? Tone.Action : Tone.Card;
-            glyph.Tone = on > 0.5f ? Tone.OnFill : Tone.Primary;
+            Image = tile,
+            ToggleOnColorTag = SkinInfo.Types.Color.New_main,
+            ToggleOffColorTag = SkinInfo.Types.Color.Window_main,
+            SpecificColorTag = SkinInfo.Types.Color.New_sub,
         });
+        var glyphColours = column.Add(new UIToggleButton
+        {
+            Image = glyph,
+            ToggleOnColorTag = SkinInfo.Types.Color.Yes_sub,
+            ToggleOffColorTag = SkinInfo.Types.Color.Yes_main,
+            SpecificColorTag = SkinInfo.Types.Color.New_main,
+        });
+        mode = new Mode(toggle, new MotionList.ModeLook([tileColours, glyphColours], dot));
         return column;
     }
 
-    static MotionList List(string name, MotionItem[] items, bool isFace, Node newMark, out Toggle[] toggles)
+    static MotionList List(string name, MotionItem[] items, bool isFace, MotionList.ModeLook mode, out Toggle[] toggles)
     {
         var group = new ToggleGroup { AllowsNone = isFace };
         var cells = new List<MotionList.Cell>();
@@ -171,7 +191,12 @@ static class CameraModeLayout
         }
         toggles = [.. cells.Select(cell => cell.Toggle)];
         var panel = Ui.Surface(name, Tone.Scrim).Tall(ListHeight).With(row.Fill());
-        return panel.Node.Add(new MotionList { IsFace = isFace, Cells = [.. cells], NewMark = newMark });
+        return panel.Node.Add(new MotionList
+        {
+            IsFace = isFace,
+            Cells = [.. cells],
+            ModeButton = mode,
+        });
     }
 
     static void Wire(MotionList list, Toggle[] toggles)
@@ -191,10 +216,11 @@ static class CameraModeLayout
         face.Clicked += () => character.OnChangedMode(CameraModeCharacter.MotionMode.Face);
         character.ModeChanged += () =>
         {
-            adjust.SetSilently(character.NowAdjustMode == CameraModeCharacter.AdjustMode.Adjust);
-            look.SetSilently(character.NowAdjustMode == CameraModeCharacter.AdjustMode.Look);
-            pose.SetSilently(character.NowMotionMode == CameraModeCharacter.MotionMode.Pose);
-            face.SetSilently(character.NowMotionMode == CameraModeCharacter.MotionMode.Face);
+            // The toggles' changes recolour the buttons; what the modes do hangs on the clicks alone.
+            adjust.IsOn = character.NowAdjustMode == CameraModeCharacter.AdjustMode.Adjust;
+            look.IsOn = character.NowAdjustMode == CameraModeCharacter.AdjustMode.Look;
+            pose.IsOn = character.NowMotionMode == CameraModeCharacter.MotionMode.Pose;
+            face.IsOn = character.NowMotionMode == CameraModeCharacter.MotionMode.Face;
         };
     }
 }

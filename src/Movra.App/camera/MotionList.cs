@@ -2,7 +2,8 @@ namespace Movra.App;
 
 /// <summary>
 /// The pose list or the face list: a row of pictures that slides up over the footer. An item above the highest level
-/// reached shows a question mark and the level that opens it; one never tried is marked new, and so is the mode button while any item is.
+/// reached shows a question mark and the level that opens it; one never tried is marked new, and the mode button takes
+/// its colour for new things, and shows a dot, while any item is.
 /// </summary>
 public sealed class MotionList : Component
 {
@@ -14,9 +15,12 @@ public sealed class MotionList : Component
 
     public required Cell[] Cells { get; init; }
 
-    public required Node NewMark { get; init; }
+    public required ModeLook ModeButton { get; init; }
 
     public CameraModeCharacter Character { get; set; } = null!;
+
+    /// <summary>The mode button that opens the list: the colours of its tile and its icon, and its dot.</summary>
+    public sealed record ModeLook(UIToggleButton[] Colours, Node NewMark);
 
     public sealed record Cell(MotionItem Item, Toggle Toggle, Image Picture, Box Border, Node New, Node OpensAt);
 
@@ -71,7 +75,15 @@ public sealed class MotionList : Component
 
     public bool HasNew => Cells.Any(cell => cell.New.Active);
 
-    public void UpdateColor() => NewMark.Active = HasNew;
+    public void UpdateColor()
+    {
+        bool hasNew = HasNew;
+        foreach (var colours in ModeButton.Colours)
+        {
+            colours.IsSpecifcColorMode = hasNew;
+        }
+        ModeButton.NewMark.Active = hasNew;
+    }
 
     public void SwitchEnable(bool on) =>
         Node.Tween(Node.Shift.Y, on ? MoveEndPosY : 0, MoveTime, y => Node.Shift = new Vector2(0, y));

@@ -7,7 +7,9 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IHover
     const float Shrink = 9;
     const float ShortestSqueezedSide = 90;
     const float Paling = 0.3f;
-    const float DisabledAlpha = 0.45f;
+
+    /// <summary>How far a control that is not interactable fades, unless it shows that its own way.</summary>
+    public const float DisabledAlpha = 0.45f;
     const float HoverShare = 0.5f;
 
     readonly Smoothed hover = new(0);
@@ -37,8 +39,11 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IHover
     /// <summary>The graphic that <see cref="Feedback.Highlight"/> and <see cref="Feedback.Tint"/> work on.</summary>
     public Graphic? Target { get; set; }
 
-    /// <summary>Shows whether the control is interactable. Without it, the node is dimmed while it is not.</summary>
-    public Action<bool>? ShowInteractable { get; init; }
+    /// <summary>
+    /// Shows whether the control is interactable. Without it, the node is dimmed while it is not. Set it before the
+    /// control is first switched off.
+    /// </summary>
+    public Action<bool>? ShowInteractable { get; set; }
 
     /// <summary>The first label inside the control.</summary>
     public Label Caption => Node.GetInChildren<Label>(includeInactive: true)

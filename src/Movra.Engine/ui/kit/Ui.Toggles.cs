@@ -31,13 +31,19 @@ public static partial class Ui
     /// <summary>
     /// A pill that fills when on, such as a weekday or a category. With one character it is a circle.
     /// </summary>
-    public static Toggle ChoiceChip(string name, string text, ToggleGroup? group = null, string? icon = null)
+    public static Toggle ChoiceChip(string name, string text, ToggleGroup? group = null, string? icon = null) =>
+        ChoicePill(name, round: text.Length == 1 && icon is null, group).Captioned(text, icon);
+
+    /// <summary>
+    /// The pill of <see cref="ChoiceChip"/> without its caption, for a screen that lays out what shows on and off.
+    /// </summary>
+    public static Toggle ChoicePill(string name, bool round, ToggleGroup? group = null)
     {
         var fill = Surface("On", Tone.Primary, Radius.Pill).Lit().Fill();
-        var padding = Insets.Symmetric(text.Length == 1 && icon is null ? 0 : Space.L);
-        return Surface(name, Tone.Page, Radius.Pill).AsRow(Space.S, padding, justify: Align.Center)
+        return Surface(name, Tone.Page, Radius.Pill)
+            .AsRow(Space.S, Insets.Symmetric(round ? 0 : Space.L), justify: Align.Center)
             .Tall(Sizes.RoundButton).AtLeast(width: Sizes.RoundButton).With(fill)
-            .Toggleable(group).FadingIn(fill).Captioned(text, icon);
+            .Toggleable(group).FadingIn(fill);
     }
 
     /// <summary>Equally wide tabs on a rail. The tab nodes are named "Tab0", "Tab1" and so on.</summary>

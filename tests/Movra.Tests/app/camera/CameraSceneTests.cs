@@ -28,4 +28,19 @@ public sealed class CameraSceneTests : WorldTest
         Assert.True(scene.ShootingUI.Active);
         Assert.False(scene.SaveCheckUI.Active);
     }
+
+    [Fact]
+    public void The_pose_button_keeps_the_colour_for_new_things_until_every_open_pose_was_tried()
+    {
+        var poses = Scenes.Find<CameraModeScene>(includeInactive: true)!.Character.PoseList;
+        var tile = poses.ModeButton.Colours[0].Image;
+        Assert.Equal(Tone.Tint, tile.Tone);
+
+        foreach (int index in new[] { 1, 2, 0 })
+        {
+            poses.Cells[index].Toggle.IsOn = true;
+        }
+
+        Assert.Equal((Tone.Card, false), (tile.Tone, poses.ModeButton.NewMark.Active));
+    }
 }

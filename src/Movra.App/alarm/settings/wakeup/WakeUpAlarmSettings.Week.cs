@@ -45,13 +45,18 @@ public sealed partial class WakeUpAlarmSettings
         }
     }
 
-    void OnAlarmDayChanged(Toggle day, bool on)
+    /// <summary>The colour of a day's label while the day is not chosen: quiet, or grey while it cannot be.</summary>
+    public static SkinInfo.Types.Color DayTextColor(bool usable) =>
+        usable ? SkinInfo.Types.Color.No_main : SkinInfo.Types.Color.Deactive_main;
+
+    void OnAlarmDayChanged(ToggleObject toggleObj, bool on)
     {
         if (!disableSE)
         {
             CallSe(on);
         }
-        lastOffToggle = day;
+        SetAlarmDayText(toggleObj);
+        lastOffToggle = toggleObj.Node.Require<Toggle>();
         if (enableTotalAlarmChange && !Week.Any(toggle => toggle.IsOn))
         {
             AlarmTotal.IsOn = false;
@@ -60,14 +65,18 @@ public sealed partial class WakeUpAlarmSettings
 
     void InitWeekDisplay() => SetWeek(day => Settings.IsAlarmOn((DayOfWeek)day));
 
+    /// <summary>While the master is off the days cannot be chosen, and their labels grey.</summary>
     void EnableWeakToggle(bool on)
     {
-        // The toggles grey themselves while they cannot be used.
         foreach (var toggle in Week)
         {
             toggle.Interactable = on;
+            SetAlarmDayText(toggle.Node.Require<ToggleObject>());
         }
     }
+
+    void SetAlarmDayText(ToggleObject day) =>
+        day.OffObject.Require<SkinColor>().Change(DayTextColor(usable: AlarmTotal.IsOn));
 
     void EscapeWeek()
     {

@@ -91,7 +91,8 @@ public sealed partial class WakeUpAlarmSettings : Page
         AlarmTotal.Changed += OnAlarmTotalChanged;
         foreach (var day in Week)
         {
-            day.Changed += on => OnAlarmDayChanged(day, on);
+            var toggleObj = day.Node.Require<ToggleObject>();
+            day.Changed += on => OnAlarmDayChanged(toggleObj, on);
         }
         foreach (var toggle in new[] { SleepBGM, AlarmTotal, Snooze })
         {

@@ -16,7 +16,7 @@ static class WakeUpLayout
 
     public static WakeUpAlarmSettings Page(AlarmSettingsScene scene, AlarmSoundPage sound)
     {
-        var weekdays = DayNames.Select((name, day) => Ui.ChoiceChip($"Day{day}", name)).ToArray();
+        var weekdays = DayNames.Select(Weekday).ToArray();
         var list = Ui.ScrollList("WakeUp").Holding(
             HelpTabLayout.Section("WakeHelp", "起床闹钟", WakeHelp),
             Ui.Card("WakeTime", Space.S).With(
@@ -56,6 +56,22 @@ static class WakeUpLayout
         save.OnClick(page.OnSave);
         soundRow.OnClick(page.OnSoundEdit);
         return page;
+    }
+
+    /// <summary>
+    /// A round chip that fills while the day is chosen. On the fill its label is white; while the day is off, the page
+    /// colours the label by whether the days can be chosen, so only the pill itself fades while they cannot.
+    /// </summary>
+    static Toggle Weekday(string name, int day)
+    {
+        var on = Ui.Strong(name).Toned(Tone.OnFill).Named("OnText");
+        var off = Ui.Strong(name).Named("OffText");
+        off.Skinned(WakeUpAlarmSettings.DayTextColor(usable: true));
+        var chip = Ui.ChoicePill($"Day{day}", round: true).With(on, off);
+        var pill = chip.Node.Require<Graphic>();
+        chip.ShowInteractable = usable => pill.Opacity = usable ? 1 : Control.DisabledAlpha;
+        chip.Node.Add(new ToggleObject { OnObject = on.Node, OffObject = off.Node });
+        return chip;
     }
 
     /// <summary>A plain number, for hours that may run past one digit.</summary>
