@@ -17,34 +17,10 @@ public static partial class HallBindings
             state.GetGlobal("ResourceManager");
             return 1;
         });
-        lua.Bind("ResourceManager", "LoadPrefabSingle", state =>
-        {
-            var (id, bundle) = BundleOf(state);
-            Resources().LoadPrefabSingle(id, bundle, Name(state, 3), AnswerOf(lua, 4));
-            return 0;
-        });
         lua.Bind("ResourceManager", "LoadPrefabMulti", state =>
         {
             var (id, bundle) = BundleOf(state);
             Resources().LoadPrefabMulti(id, bundle, Names(state, 3), AnswerOf(lua, 4));
-            return 0;
-        });
-        lua.Bind("ResourceManager", "LoadUIAtlas", state =>
-        {
-            var (id, bundle) = BundleOf(state);
-            Resources().LoadUIAtlas(id, bundle, Name(state, 3), AnswerOf(lua, 4));
-            return 0;
-        });
-        lua.Bind("ResourceManager", "LoadUIFont", state =>
-        {
-            var (id, bundle) = BundleOf(state);
-            Resources().LoadUIFont(id, bundle, Name(state, 3), AnswerOf(lua, 4));
-            return 0;
-        });
-        lua.Bind("ResourceManager", "LoadUITexture", state =>
-        {
-            var (id, bundle) = BundleOf(state);
-            Resources().LoadUITexture(id, bundle, Name(state, 3), AnswerOf(lua, 4));
             return 0;
         });
         lua.Bind("ResourceManager", "UnLoadAssetBundle", state =>
@@ -53,24 +29,40 @@ public static partial class HallBindings
             Resources().UnLoadAssetBundle(id, bundle, state.ToBoolean(3));
             return 0;
         });
-        lua.Bind("ResourceManager", "ClearUIAtlas", state =>
+
+        // The loads of one asset by name, and the clearing of what a bundle's path keeps, differ only in the call.
+        (string Name, Action<ResourceManager, int, string, string, ResourceManager.Answer?> Load)[] loads =
+        [
+            ("LoadPrefabSingle", (manager, id, bundle, name, answer) => manager.LoadPrefabSingle(id, bundle, name, answer)),
+            ("LoadUIAtlas", (manager, id, bundle, name, answer) => manager.LoadUIAtlas(id, bundle, name, answer)),
+            ("LoadUIFont", (manager, id, bundle, name, answer) => manager.LoadUIFont(id, bundle, name, answer)),
+            ("LoadUITexture", (manager, id, bundle, name, answer) => manager.LoadUITexture(id, bundle, name, answer)),
+        ];
+        foreach (var (name, load) in loads)
         {
-            var (id, bundle) = BundleOf(state);
-            Resources().ClearUIAtlas(id, bundle);
-            return 0;
-        });
-        lua.Bind("ResourceManager", "ClearUIFont", state =>
+            lua.Bind("ResourceManager", name, state =>
+            {
+                var (id, bundle) = BundleOf(state);
+                load(Resources(), id, bundle, Name(state, 3), AnswerOf(lua, 4));
+                return 0;
+            });
+        }
+
+        (string Name, Action<ResourceManager, int, string> Clear)[] clears =
+        [
+            ("ClearUIAtlas", (manager, id, bundle) => manager.ClearUIAtlas(id, bundle)),
+            ("ClearUIFont", (manager, id, bundle) => manager.ClearUIFont(id, bundle)),
+            ("ClearUITexture", (manager, id, bundle) => manager.ClearUITexture(id, bundle)),
+        ];
+        foreach (var (name, clear) in clears)
         {
-            var (id, bundle) = BundleOf(state);
-            Resources().ClearUIFont(id, bundle);
-            return 0;
-        });
-        lua.Bind("ResourceManager", "ClearUITexture", state =>
-        {
-            var (id, bundle) = BundleOf(state);
-            Resources().ClearUITexture(id, bundle);
-            return 0;
-        });
+            lua.Bind("ResourceManager", name, state =>
+            {
+                var (id, bundle) = BundleOf(state);
+                clear(Resources(), id, bundle);
+                return 0;
+            });
+        }
     }
 
     /// <summary>The bundle that the first two arguments name: the resources' id and the bundle's name.</summary>
