@@ -90,6 +90,9 @@ sealed partial class CharaStateSleep(Character.State state, CharacterStateProvid
         DeviceSystem.SetSleep(true);
         StateData.SleepTime = startTime;
         StateData.SleepToAwakeRaycaster.TakesHits = false;
+        // The face-down test is over: the sensor follows the gyro option again, or a user who switched tilt off
+        // would see Zoh react to it every day after a night.
+        StateData.GyroManager.ForceSetEnable(SaveSystem.Instance.SaveData.OptionData.Gyro);
         ProcessModeSystem.Instance.ChangeModeFromOption();
         StateData.Scene.BG.ChangeNight(false);
 
