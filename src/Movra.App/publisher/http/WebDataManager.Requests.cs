@@ -7,6 +7,12 @@ public sealed partial class WebDataManager
     /// <summary>How long a request may take before it fails: a silent server must not hold the hall up for ever.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How long a server may keep silent before its answer begins. Shorter than <see cref="RequestTimeout"/>, so that
+    /// a start against a server that says nothing goes offline soon, while a long download still has its time.
+    /// </summary>
+    public TimeSpan AnswerPatience { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The token of the login, sent with each request to the HTTP services; the server checks it against the user id.</summary>
     public string? AccessToken { get; set; }
 
@@ -46,7 +52,7 @@ public sealed partial class WebDataManager
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, RequestTimeout, success, fail);
+        _ = Send(world, message, success, fail);
     }
 
     // The token opens the account's backup, so it goes only to the publisher's own services.
@@ -54,13 +60,17 @@ public sealed partial class WebDataManager
         Uri.TryCreate(webUrl, UriKind.Absolute, out var target) && Uri.TryCreate(Config.HttpAdress, UriKind.Absolute, out var services)
         && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
-    static async Task Send(World world, HttpRequestMessage request, TimeSpan timeout, Action<WebResponse>? success, Action? fail)
+    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail)
     {
         WebResponse response;
-        using var expiry = new CancellationTokenSource(timeout);
+        using var expiry = new CancellationTokenSource(RequestTimeout);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(expiry.Token);
+        silence.CancelAfter(AnswerPatience);
         try
         {
-            using var reply = await Http.SendAsync(request, expiry.Token).ConfigureAwait(false);
+            using var reply = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
+                .ConfigureAwait(false);
+            silence.CancelAfter(Timeout.InfiniteTimeSpan); // It has spoken; the rest is the download's own time.
             byte[] body = await reply.Content.ReadAsByteArrayAsync(expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }

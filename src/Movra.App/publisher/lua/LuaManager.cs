@@ -49,11 +49,12 @@ public sealed class LuaManager : Manager
     /// </summary>
     public int? DoString(string fileType, string fileName) => Guarded(() => mLua?.Require(fileType + "/" + fileName));
 
-    public void CallFunction(int table, string funcName) => Guarded<int>(() =>
+    /// <summary>Calls a function of a module's table; false when there is no state or the script failed.</summary>
+    public bool CallFunction(int table, string funcName) => Guarded<bool>(() =>
     {
         mLua?.CallFunction(table, funcName);
-        return 0;
-    });
+        return mLua is not null;
+    }) ?? false;
 
     public void RemoveLuaBundle(string resourceID) => loader?.RemoveBundle(resourceID);
 

@@ -136,9 +136,10 @@ public sealed class GameManager : Manager
         Log.Info("开启Lua平台");
         Lua.InitStart();
         appViewContro.AwaitHall();
-        if (Lua.DoString("UICommon", "UICommonLoader") is { } loader)
+        // A hall that cannot even begin, such as one whose bundle is damaged, will never finish: go on at once.
+        if (Lua.DoString("UICommon", "UICommonLoader") is not { } loader || !Lua.CallFunction(loader, "Init"))
         {
-            Lua.CallFunction(loader, "Init");
+            appViewContro.StartOffline();
         }
     }
 

@@ -35,6 +35,31 @@ public sealed class LuaManagerTests : PhoneTest
     }
 
     [Fact]
+    public void AHallThatCannotBeginStartsOfflineAtOnce()
+    {
+        var lua = StartedLua();
+        string bundle = Path.Combine(Root, "UIResources/hall_zoh/lua/hall_zoh_lua.bundle");
+        File.WriteAllBytes(bundle, [.. File.ReadAllBytes(bundle).Take(40)]);
+        var host = Scenes.Find(AppFacade.HostName)!;
+        var config = new ConfigInfoMgr { UISkinName = "Hall_Zoh" };
+        var web = new WebDataManager { Config = config };
+        var view = host.Add(new AppView { Config = config });
+        var update = new GameManager
+        {
+            appViewContro = view,
+            Config = config,
+            Web = web,
+            Downloads = new DownLoadManager { Web = web },
+            Lua = lua,
+            Network = new NetworkManager { Config = config, Raise = _ => { } },
+        };
+        update.OnResourceInited();
+        Assert.True(view.HasHandedOver);
+        Assert.True(view.IsNoteShowed);
+        Logged.Clear();
+    }
+
+    [Fact]
     public void StartsTheFrameHooksAndTheLoaderOfTheCommonGroup()
     {
         var lua = StartedLua();

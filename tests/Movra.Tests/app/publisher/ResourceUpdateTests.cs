@@ -53,7 +53,6 @@ public sealed class ResourceUpdateTests : WorldTest
     public async Task KeepsTheGoodFilesAgainstAHostileServer()
     {
         SafeFile.Replace(LocalFile("good.bundle"), "good");
-        string outside = Path.Combine(Application.DataPath, "Phone/evil");
         await using var hostile = await Hostile(new()
         {
             [Group + "version.txt"] = "9",
@@ -64,14 +63,52 @@ public sealed class ResourceUpdateTests : WorldTest
         Assert.Single(update.Pending);
         Assert.Equal("good", File.ReadAllText(LocalFile("good.bundle")));
         Assert.False(File.Exists(LocalFile("version.txt")));
+        Logged.Clear();
+    }
 
+    [Fact]
+    public async Task KeepsTheGoodFileWhenTheDownloadIsCutShort()
+    {
+        SafeFile.Replace(LocalFile("good.bundle"), "good");
+        string whole = new('b', 4000);
+        await using var server = await HostileServer.Start(async context =>
+        {
+            string path = context.Request.Path;
+            if (path.EndsWith("/good.bundle", StringComparison.Ordinal))
+            {
+                // The length promises the whole file; the connection ends after a part of it.
+                context.Response.ContentLength = whole.Length;
+                await context.Response.WriteAsync(whole[..1000]);
+                await context.Response.Body.FlushAsync();
+                context.Abort();
+                return;
+            }
+            await context.Response.WriteAsync(path.EndsWith("/version.txt", StringComparison.Ordinal)
+                ? "9" : $"good.bundle|{Util.MD5String(whole)}|4\r\n");
+        });
+        var update = await Update(server.Address);
+        Assert.Single(update.Pending);
+        Assert.Equal("good", File.ReadAllText(LocalFile("good.bundle")));
+        Assert.False(File.Exists(LocalFile("version.txt")));
+        Logged.Clear();
+    }
+
+    [Theory]
+    [InlineData("..\\..\\evil", "../../evil")]
+    [InlineData("lua/../../../evil", "../../evil")]
+    [InlineData("{data}/evil", "{data}/evil")]
+    public async Task RefusesANameThatLeavesItsGroup(string listed, string lands)
+    {
+        (listed, lands) = (listed.Replace("{data}", Application.DataPath), lands.Replace("{data}", Application.DataPath));
+        string target = Path.GetFullPath(Path.Combine(LocalFile(""), lands));
+        // Any other address answers the payload, so a name let through would be written where it points.
         await using var escaping = await Hostile(new()
         {
             [Group + "version.txt"] = "9",
-            [Group + "files.txt"] = $"..\\..\\evil|{Util.MD5String("x")}|1\r\n",
-        });
+            [Group + "files.txt"] = $"{listed}|{Util.MD5String("x")}|1\r\n",
+        }, otherwise: "x");
         Assert.Empty((await Update(escaping.Urls.First())).Pending);
-        Assert.False(File.Exists(outside));
+        Assert.False(File.Exists(target));
         Logged.Clear();
     }
 
@@ -112,13 +149,13 @@ public sealed class ResourceUpdateTests : WorldTest
         Step(5);
     }
 
-    static async Task<WebApplication> Hostile(Dictionary<string, string> answers)
+    static async Task<WebApplication> Hostile(Dictionary<string, string> answers, string? otherwise = null)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls("http://127.0.0.1:0");
         var app = builder.Build();
-        app.Run(context => answers.TryGetValue(context.Request.Path, out var text)
+        app.Run(context => answers.TryGetValue(context.Request.Path, out var text) || (text = otherwise) is not null
             ? context.Response.WriteAsync(text)
             : Task.FromResult(context.Response.StatusCode = 404));
         await app.StartAsync();

@@ -61,6 +61,34 @@ public sealed class ScriptRequestTests : WorldTest
         Logged.Clear();
     }
 
+    [Fact]
+    public async Task ASilentServerFailsTheRequestLongBeforeADownloadWould()
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        var accepted = silent.AcceptTcpClientAsync(); // Takes the connection and says nothing.
+        var config = new ConfigInfoMgr();
+        var web = new WebDataManager
+        {
+            Config = config,
+            RequestTimeout = TimeSpan.FromSeconds(30),
+            AnswerPatience = TimeSpan.FromMilliseconds(300),
+        };
+        bool answered = false, failed = false;
+        web.BeginReqWebURL($"http://127.0.0.1:{((System.Net.IPEndPoint)silent.LocalEndpoint).Port}/ConfigData.xml",
+            _ => answered = true, () => failed = true);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!failed && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            await Task.Delay(10);
+            Step();
+        }
+        Assert.True(failed);
+        Assert.False(answered);
+        (await accepted).Dispose();
+        Logged.Clear();
+    }
+
     string Eval(string expression)
     {
         lua.Run($"result = tostring({expression} or false)", "eval");

@@ -80,6 +80,20 @@ public sealed class UtilTests : WorldTest
         SafeFile.Replace(zipPath, "not a zip"u8);
         Assert.ThrowsAny<InvalidDataException>(() => Util.UnzipFile(zipPath, target));
         Assert.True(File.Exists(zipPath));
+
+        // A zip that opens but breaks in the middle of an entry is kept too, and the file it was to replace stands.
+        File.Delete(zipPath);
+        using (var zip = ZipFile.Open(zipPath, ZipArchiveMode.Create))
+        {
+            Add(zip, "a/b.txt", new string('z', 5000));
+        }
+        byte[] bytes = File.ReadAllBytes(zipPath);
+        int data = 30 + "a/b.txt".Length; // The entry's compressed bytes follow its local header.
+        bytes.AsSpan(data, 8).Fill(0xFF);
+        SafeFile.Replace(zipPath, bytes);
+        Assert.False(Util.UnzipFile(zipPath, target));
+        Assert.True(File.Exists(zipPath));
+        Assert.Equal("b", File.ReadAllText(Path.Combine(target, "a/b.txt")));
         Logged.Clear();
     }
 
