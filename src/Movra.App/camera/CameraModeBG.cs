@@ -95,6 +95,23 @@ public sealed class CameraModeBG : Component
         }
     }
 
+    /// <summary>Holds the last picture while the camera runs on.</summary>
+    public void PauseCamera()
+    {
+        if (webcamTexture is { IsPlaying: true })
+        {
+            webcamTexture.IsPlaying = false;
+        }
+    }
+
+    public void ResumeCamera()
+    {
+        if (webcamTexture is { IsPlaying: false })
+        {
+            webcamTexture.IsPlaying = true;
+        }
+    }
+
     /// <summary>The camera switch: the other side's camera, where the device has two.</summary>
     public void SwitchCamera()
     {

@@ -8,6 +8,7 @@ static class CameraModeLayout
 {
     const float Cell = 116;
     const float ShutterSize = 132;
+    const float CountdownSize = 112;
     const float ListHeight = Cell + 2 * Space.M;
     const float FooterHeight = ShutterSize + Space.M + Space.XL;
 
@@ -28,15 +29,16 @@ static class CameraModeLayout
         var poses = List("PoseList", MotionItem.Poses, isFace: false, poseNew, out var poseCells);
         var faces = List("FaceList", MotionItem.Faces, isFace: true, faceNew, out var faceCells);
         var timer = TimerLayout(out var timerButton);
-        var footer = Ui.Surface("DefaultFooter", Tone.Ink)
+        var footer = Ui.Surface("DefaultFooter", Tone.Scrim)
             .AsRow(Space.XL, new Insets(Space.L, Space.M, Space.L, Space.XL), justify: Align.Center)
             .Tall(FooterHeight).DockBottom().With(
                 Ui.RoundButton("Album", "album", size: 88).WithSound().As(out var album),
                 Shutter().As(out var shutter),
                 timer);
-        var selfTimerText = Ui.Text("", 160, Tone.OnFill, bold: true).Named("Seconds");
-        var selfTimerFooter = Ui.Column("SelfTimerFooter", Space.M, new Insets(0, 0, 0, Space.XL), Align.Center)
-            .DockBottom().Hidden().With(
+        var selfTimerText = Ui.Text("", CountdownSize, Tone.OnFill, bold: true).Named("Seconds");
+        // The countdown takes the whole band under the picture, the beauty bar's too, which cannot be used meanwhile.
+        var selfTimerFooter = Ui.Surface("SelfTimerFooter", Tone.Scrim).Tall(Band).DockBottom()
+            .AsColumn(Space.S, new Insets(0, Space.M, 0, Space.XL), Align.Center, Align.Center).Hidden().With(
                 selfTimerText,
                 Ui.SecondaryButton("Stop", "取消", "close").WithSound(SoundInfo.SeTag.MenuCancel).As(out var stop));
 
@@ -45,8 +47,8 @@ static class CameraModeLayout
                 Ui.BackButton().WithBackKey().As(out var back),
                 Ui.Spacer(),
                 Ui.RoundButton("SwitchCamera", "camera-flip").WithSound().As(out var switchCamera)),
-            Ui.Surface("AboveSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
-            Ui.Surface("BelowSquare", Tone.Ink).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
+            Ui.Surface("AboveSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
+            Ui.Surface("BelowSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
             modes.At(Anchor.Right, Space.L, 60),
             Ui.Row("BeautyBar", Space.M, Insets.Symmetric(Space.L, Space.S)).DockBottom(FooterHeight)
                 .With(Ui.Icon("sparkle", Sizes.Icon, Tone.OnFill), beauty, Ui.Strong("美颜").Toned(Tone.OnFill))
@@ -62,7 +64,7 @@ static class CameraModeLayout
             Ui.PrimaryButton("Save", "保存", "download").WithSound().As(out var save).Grow());
 
         var touch = new Node("Touch").Fill().Having(new HitArea());
-        root.With(Ui.Surface("Ground", Tone.Ink).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
+        root.With(Ui.Surface("Ground", Tone.Scrim).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
 
         var bg = root.Add(new CameraModeBG { RawImage = picture, BeautyLevelSlider = beauty });
         var character = touch.Add(new CameraModeCharacter
@@ -89,11 +91,15 @@ static class CameraModeLayout
             ShootingUI = shooting,
             SaveCheckUI = saveCheck,
             DefaultFooter = footer,
-            SelfTimerFooter = selfTimerFooter,
+            SelfTimerFooter = selfTimerFooter.Node,
             SelfTimerText = selfTimerText,
             Voice = root.Add(new AudioSource { Group = Audio.Voice }),
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
+        root.AddChild(new Node(CameraModeIOSMessageReceiver.NodeName))
+            .Add(new CameraModeIOSMessageReceiver { Scene = scene });
+        root.AddChild(new Node("CameraModeAndroidMessageReceiver"))
+            .Add(new CameraModeAndroidMessageReceiver { Background = bg });
         shutter.OnClick(scene.OnShutter);
         stop.OnClick(scene.OnShutter);
         back.OnClick(scene.OnBack);
@@ -126,7 +132,7 @@ static class CameraModeLayout
 
     static Node ModeButtons(
         out Toggle adjust, out Toggle look, out Toggle pose, out Toggle face, out Node poseNew, out Node faceNew) =>
-        Ui.Surface("Modes", Tone.Ink, Radius.Pill).Faded(0.8f)
+        Ui.Surface("Modes", Tone.Scrim, Radius.Pill).Faded(0.8f)
             .AsColumn(Space.S, Insets.Symmetric(Space.S, Space.M), Align.Center).With(
             Mode("Adjust", "scale", "移动", out adjust, out _),
             Mode("Look", "eye", "视线", out look, out _),

@@ -155,6 +155,14 @@ public sealed class CameraModeScene : SceneBase
 
     public void CancelSavePhoto() => EndTakingPhoto();
 
+    /// <summary>A platform that writes the picture itself reports the end here; the album already has it.</summary>
+    public void CompletedSavePhoto()
+    {
+    }
+
+    /// <summary>A platform that writes the picture itself gave up: back to the camera.</summary>
+    public void FailedOrCancelSavePhoto() => EndTakingPhoto();
+
     protected override void OnQuit() => PlayShutterSoundSystem.Instance.ReleaseResource();
 
     protected override void OnUpdate()

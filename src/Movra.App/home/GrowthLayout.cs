@@ -20,6 +20,7 @@ static class GrowthLayout
         home.Menu.Settled += growth.Relation.OnMenuSettled;
         growth.Relation.PresentsPaid += home.Menu.UpdateUI;
         growth.Relation.onEvolution += home.Menu.OnEvolution;
+        growth.Relation.onEvolution += home.Menu.DietButton.OnEvolutionAfter;
         return growth;
     }
 
@@ -66,7 +67,7 @@ static class GrowthLayout
         var bar = BarLayout.Bar(
             home, BarLayout.Slot.Extention, "arrow-up", "羁绊",
             parts => new ExtentionBar { Parts = parts, RelationMgr = relation },
-            BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 一起进入下一章")), button);
+            BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 进入下一章")), button);
         button.OnClick(relation.OnStartEvolution);
         return bar;
     }

@@ -7,7 +7,8 @@ namespace Movra.Desktop;
 static unsafe class WindowOpener
 {
     const int UsualHeight = 960;
-    const int SmallestHeight = 480;
+    // Below this the captions shrink under nine pixels, where Chinese characters no longer read.
+    const int SmallestHeight = 640;
     const int TitleBarAllowance = 64;
 
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY

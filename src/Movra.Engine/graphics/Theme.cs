@@ -44,6 +44,7 @@ public sealed class Theme
         Tone.Action => 0xDE5356,
         Tone.Gold => 0xF3BF5F,
         Tone.Lilac => 0xA984DC,
+        Tone.Plate => 0xFFECE4,
         _ => throw new ArgumentOutOfRangeException(nameof(tone)),
     };
 

@@ -43,4 +43,7 @@ public enum Tone
 
     /// <summary>Sync and tickets.</summary>
     Lilac,
+
+    /// <summary>The ground behind a drawn item, which is made to be seen on a light one whatever the skin.</summary>
+    Plate,
 }

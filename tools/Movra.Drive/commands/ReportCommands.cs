@@ -10,8 +10,24 @@ static class ReportCommands
 
     public static void Print(object report) => Console.WriteLine(JsonSerializer.Serialize(report, Readable));
 
-    [Command("shot FILE.png", "save a screenshot of 720 by 1280")]
-    static void Shot(Player player, Line line) => Sight.SaveScreenshot(line.Word());
+    [Command("shot FILE.png [WIDTH HEIGHT]", "save a screenshot of 720 by 1280, or of a window of that size")]
+    static void Shot(Player player, Line line)
+    {
+        string path = line.Word();
+        if (line.IsAtEnd)
+        {
+            Sight.SaveScreenshot(path);
+            return;
+        }
+
+        int width = line.Integer(), height = line.Integer();
+        if (width is < 1 or > 8192 || height is < 1 or > 8192)
+        {
+            throw new ScriptFailure("A window is 1 to 8192 pixels wide and high.");
+        }
+
+        Sight.SaveScreenshot(path, width, height);
+    }
 
     [Command("dump", "print one JSON line: scene, texts, targets, save")]
     static void Dump(Player player, Line line) => Print(new

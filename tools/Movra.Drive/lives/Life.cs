@@ -65,7 +65,7 @@ sealed class Life(DriveOptions options, Handover handover)
             string shot = Path.Combine(Path.GetTempPath(), $"movra-failed-{script}-{Environment.ProcessId}.png");
             string texts = string.Join(" | ", Sight.Texts()).ReplaceLineEndings(@"\n");
             Console.Error.WriteLine($"  Scene {Sight.SceneName} shows: {texts}");
-            Sight.SaveScreenshot(shot);
+            Sight.SaveScreenshot(shot, Screen.CanvasHeight);
             Console.Error.WriteLine($"  Screenshot: {shot}");
         }
     }

@@ -72,9 +72,20 @@ static class Sight
         return surface;
     }
 
-    public static void SaveScreenshot(string path)
+    /// <summary>The screen letterboxed into a window of that size, as the window draws it.</summary>
+    static SKSurface DrawWindow(int width, int height)
     {
-        using var surface = Draw(Screen.CanvasWidth, Screen.CanvasHeight);
+        var area = new Letterbox(new SKSizeI(width, height)).Area;
+        var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.Translate(area.Left, area.Top);
+        World.Current.Draw(surface.Canvas, area.Width, area.Height);
+        return surface;
+    }
+
+    public static void SaveScreenshot(string path, int width = Screen.CanvasWidth, int height = Screen.CanvasHeight)
+    {
+        using var surface = DrawWindow(width, height);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

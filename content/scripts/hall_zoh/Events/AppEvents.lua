@@ -21,8 +21,58 @@ local function modifyUserInformation(surname, name, birthday, job)
   end)
 end
 
-local function openRechargePanel()
+-- The recharge panel comes from the skin's UI bundle, loaded once at the login; without it the plain dialog says the
+-- same.
+local RECHARGE_BUNDLE = "hall_zoh/recharge"
+local PROMPT_LAYER = 5
+local rechargeTemplate
+local rechargePanel
+
+-- A panel that cannot be asked for costs the login nothing: the plain dialog stands in.
+local function loadRechargePanel()
+  local asked, failure = pcall(function()
+    LuaHelperUtil.GetResManager().LoadPrefabSingle(0, RECHARGE_BUNDLE, "RechargePanel", function(objects)
+      rechargeTemplate = objects[1]
+      if rechargeTemplate == nil then
+        Log.Error("The recharge panel is missing from " .. RECHARGE_BUNDLE .. ".")
+      end
+    end)
+  end)
+  if not asked then
+    Log.Error("The recharge panel cannot be loaded: " .. tostring(failure))
+  end
+end
+
+local function showPlainRecharge()
   DialogSystem.Show("充值", "这里没有真正的支付。\n内存和兑换券，要靠和Zoh一起度过的时光来攒。", "确认")
+end
+
+local function closeRechargePanel()
+  if rechargePanel ~= nil then
+    GameObject.Destroy(rechargePanel)
+    rechargePanel = nil
+  end
+end
+
+local function openRechargePanel()
+  if rechargePanel ~= nil then
+    return
+  end
+  if rechargeTemplate == nil then
+    Log.Error("The recharge panel did not load from " .. RECHARGE_BUNDLE .. "; the plain dialog shows.")
+    showPlainRecharge()
+    return
+  end
+  local panel = GameObject.Instantiate(rechargeTemplate, LayerManager.Instance().GetRoot(PROMPT_LAYER))
+  local close = GameObject.Find(panel, "Card/Buttons/Close")
+  if close == nil then
+    Log.Error("The recharge panel has no close button; the plain dialog shows.")
+    GameObject.Destroy(panel)
+    showPlainRecharge()
+    return
+  end
+  UIEventListener.Get(close).onClick = closeRechargePanel
+  rechargePanel = panel
 end
 
 local function requestStoreInfo()
@@ -36,4 +86,5 @@ function AppEvents.Start(id, user)
   GlobalDispatcher.AddEventListener("ModifyUserInformation", modifyUserInformation)
   GlobalDispatcher.AddEventListener("OpenRechargePanel", openRechargePanel)
   GlobalDispatcher.AddEventListener("RequestStoreInfo", requestStoreInfo)
+  loadRechargePanel()
 end

@@ -167,7 +167,7 @@ static class AlbumLayout
         var content = new Node("Content").Fill().With(
             Ui.Icon("photo", 96, Tone.Secondary).Named("Missing").At(Anchor.Center).Untouchable()).With(slots);
         var date = Ui.Strong("").Toned(Tone.OnFill).Named("Date");
-        var node = Ui.Surface("Viewer", Tone.Ink).Fill().Hidden().With(
+        var node = Ui.Surface("Viewer", Tone.Scrim).Fill().Hidden().With(
             content,
             Ui.Row("Top", Space.M, new Insets(Space.L, Sizes.Header + Space.M, Space.L, 0)).DockTop().With(
                 Ui.RoundButton("Close", "close").As(out var close), Ui.Spacer(), date, Ui.Spacer(),

@@ -8,6 +8,7 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
 {
     public const float MoveSpeed = 10;
     const float SwipeShare = 0.08f;
+    const float ZoomSeconds = 0.25f;
 
     readonly BitmapSprite?[] held = new BitmapSprite?[3];
     Shift shift;
@@ -65,9 +66,9 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
             LoadPath(Slot.ItemCenter, relativePath);
         }
         WriteDate();
-        Content.Shift = Vector2.Zero;
         shift = Shift.None;
-        Zoom(cell);
+        Zoom(cell, 0);
+        Node.Tween(0, 1, ZoomSeconds, t => Zoom(Cell, t));
         IsOpen = true;
         Scene.IsOpen = false;
     }
@@ -75,11 +76,23 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
     public void Disable()
     {
         SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
-        if (LineUp.Items.FirstOrDefault(item => item.RelativePath == RelativePath) is { } cell)
+        var cell = LineUp.Items.FirstOrDefault(item => item.RelativePath == RelativePath);
+        if (cell is not null)
         {
             LineUp.AdjustScrollRect(cell);
         }
-        Close();
+        IsOpen = false;
+        Scene.IsOpen = true;
+        int closing = generation;
+
+        // The photo shrinks back into its cell, wherever the grid has scrolled it, and then lets its pictures go.
+        Node.Tween(1, 0, ZoomSeconds, t => Zoom(cell, t)).OnComplete(() =>
+        {
+            if (closing == generation)
+            {
+                Close();
+            }
+        });
     }
 
     public void Dialog() => DialogSystem.Instance.Show("此照片将会被删除\n您确定吗？", ["是", "否"], no =>
@@ -104,18 +117,28 @@ public sealed class DetailView : Component, IPointerDown, IDrag, IPointerUp
         Close();
     }
 
-    /// <summary>The photo grows out of its cell to fill the screen.</summary>
-    void Zoom(PhotoItem cell)
+    /// <summary>
+    /// One step of the zoom between the cell and the whole screen: 0 at the cell, 1 filling the screen. The cell is
+    /// read again at every step, so the photo follows a grid that scrolls meanwhile.
+    /// </summary>
+    void Zoom(PhotoItem? cell, float t)
     {
-        const float Seconds = 0.25f;
-        float start = Math.Clamp(cell.Node.ScreenRect.Width / Math.Max(1, Node.ScreenRect.Width), 0.1f, 1);
-        Content.Scale = new Vector2(start);
-        Node.Alpha = 0;
-        Node.Tween(0, 1, Seconds, t =>
+        var (from, scale) = (Vector2.Zero, 1f);
+        if (cell is { Node.IsDestroyed: false })
         {
-            Content.Scale = new Vector2(start + (1 - start) * t);
-            Node.Alpha = Math.Min(1, t * 2);
-        });
+            var screen = cell.Node.ScreenRect;
+            from = Node.FromScreen(screen.Center);
+            scale = Math.Clamp(screen.Width / Math.Max(1, Node.ScreenRect.Width), 0.1f, 1);
+        }
+        Content.Scale = new Vector2(scale + (1 - scale) * t);
+        Content.Shift = from * (1 - t);
+        Node.Alpha = Math.Min(1, t * 2);
+
+        // Only the photo itself travels; its neighbours wait at the sides of the full screen.
+        foreach (var side in new[] { Slot.ItemLeft, Slot.ItemRight })
+        {
+            Slots[(int)side].Node.Alpha = t < 1 ? 0 : 1;
+        }
     }
 
     void Close()

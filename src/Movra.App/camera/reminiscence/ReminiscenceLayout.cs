@@ -11,7 +11,7 @@ static class ReminiscenceLayout
         // The music is the scene's, not the user's choice: a talk given it would put the home music back when it ends.
         var talk = TalkLayout.Build(zoh);
         var title = Ui.Heading().Toned(Tone.OnFill);
-        var fade = Ui.Surface("Fade", Tone.Ink).Fill().Untouchable();
+        var fade = Ui.Surface("Fade", Tone.Scrim).Fill().Untouchable();
         var glitch = GlitchLayout.Build(zoh.Node, talk.TalkController.Node);
         root.With(
             Ui.NightSky("Night").Fill(),

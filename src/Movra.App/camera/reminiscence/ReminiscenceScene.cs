@@ -12,6 +12,7 @@ public sealed class ReminiscenceScene : SceneBase
     public const float FadeOutTimeSec = 1.5f;
 
     float elapsed;
+    ReminiscenceInfo.ReminiscenceParam? param;
 
     public enum State
     {
@@ -34,7 +35,9 @@ public sealed class ReminiscenceScene : SceneBase
 
     public State Now { get; private set; }
 
-    /// <summary>The row chosen in the album; none when the scene was opened some other way.</summary>
+    /// <summary>
+    /// The row chosen in the album, for the next scene to take; a scene opened some other way finds none.
+    /// </summary>
     public static ReminiscenceInfo.ReminiscenceParam? Param
     {
         get => Chosen.Instance.Param;
@@ -44,14 +47,15 @@ public sealed class ReminiscenceScene : SceneBase
     public override void OnLoad(int slotNo)
     {
         base.OnLoad(slotNo);
-        Zoh.Loader.OnLoad(CharacterLoader.Mode.GameScene, Param?.relationLevel ?? 0);
+        (param, Param) = (Param, null);
+        Zoh.Loader.OnLoad(CharacterLoader.Mode.GameScene, param?.relationLevel ?? 0);
     }
 
     public override void OnLoadEnd()
     {
         base.OnLoadEnd();
-        Title.Text = Param?.title.Replace("\n", "", StringComparison.Ordinal) ?? "";
-        if (Param is { } row)
+        Title.Text = param?.title.Replace("\n", "", StringComparison.Ordinal) ?? "";
+        if (param is { } row)
         {
             Talk.Init([row.fileName], personality: false);
         }
@@ -132,7 +136,7 @@ public sealed class ReminiscenceScene : SceneBase
 
     void Play()
     {
-        if (Param is not { } row)
+        if (param is not { } row)
         {
             OnBack();
             return;

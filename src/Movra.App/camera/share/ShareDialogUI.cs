@@ -105,11 +105,12 @@ public sealed class ShareDialogUI : DialogUI, IScreenShotPreview
         }
     }
 
-    // The networks of the share editor report nothing back. Only the preview counts them as a share; after a
-    // screenshot was kept they share it all the same, whether or not the album holds a photo.
+    // The networks of the share editor report nothing back, so only the preview counts them as a share. After a
+    // screenshot was kept they share it only while the album holds a photo, as the dialog after a photo does.
     void ShareTo(int plat)
     {
-        if (ImagePath is not { } image)
+        if (ImagePath is not { } image
+            || (Layout == DialogSystem.Layout.ScreenShotSNS && PhotoIOSystem.Album.Count == 0))
         {
             return;
         }

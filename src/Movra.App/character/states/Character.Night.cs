@@ -14,8 +14,8 @@ public sealed partial class Character
 
         onTapToAwake += sleep.OntapToAwake;
         onFlickToAwake += sleep.OnFlickToAwake;
-        applicationPause += sleep.OnPause;
         applicationPause += alarm.OnPause;
+        applicationPause += sleep.OnPause;
         handLTap += awake.OnHandLTap;
         handRTap += awake.OnHandRTap;
     }

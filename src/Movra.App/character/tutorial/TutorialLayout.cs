@@ -22,7 +22,7 @@ static class TutorialLayout
         var room = RoomLayout.Build(zoh);
         var shade = RoomLayout.FloorShade();
         places.Background.With(
-            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Ink).Fill().Faded(0.7f).Untouchable(), room);
+            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Scrim).Fill().Faded(0.7f).Untouchable(), room);
         places.Zoh.With(zoh, shade);
         places.Talk.With(talk);
 
@@ -127,7 +127,7 @@ static class TutorialLayout
             BarLayout.Slot.Extention,
             BarLayout.Panel(
                 "arrow-up", "羁绊", out _, out _, out _,
-                BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 一起进入下一章")), evolve)).With(hint);
+                BarLayout.Words(Ui.Strong("羁绊已满"), Ui.Caption("和 Zoh 进入下一章")), evolve)).With(hint);
     }
 
     // It slides in a third of the way, and then reaches to the screen's edge, as a bar at home does.

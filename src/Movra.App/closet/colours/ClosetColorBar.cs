@@ -28,5 +28,10 @@ public sealed class ClosetColorBar : Graphic
             new SKPoint(0, 0), new SKPoint(painter.Size.X, 0), colors, positions, SKShaderTileMode.Clamp);
         float radius = painter.Size.Y / 2;
         painter.Canvas.DrawRoundRect(painter.Bounds, radius, radius, paint);
+
+        // A white item's hue bar is all white: the rim keeps it in sight on the white panel.
+        var rim = painter.Bounds;
+        rim.Inflate(-0.75f, -0.75f);
+        painter.Canvas.DrawRoundRect(rim, radius, radius, painter.Stroke(Theme.Current[Engine.Tone.Divider], 1.5f));
     }
 }

@@ -7,7 +7,7 @@ static class ColourLayout
     {
         ClosetColorChanger? made = null;
         HSV Editing() => made?.Editing ?? HSV.White;
-        var hue = Bar("Hue", "色相", t => new HSV((byte)(t * 255), Math.Max(Editing().s, (byte)160), Math.Max(Editing().v, (byte)200)), out var hueSlider);
+        var hue = Bar("Hue", "色相", t => Editing() with { h = (byte)(t * 255) }, out var hueSlider);
         var saturation = Bar("Saturation", "鲜艳", t => Editing() with { s = (byte)(t * 255) }, out var saturationSlider);
         var value = Bar("Value", "明暗", t => Editing() with { v = (byte)(t * 255) }, out var valueSlider);
         var panel = Ui.Surface("ColourPanel", Tone.Card, Radius.Sheet).Raised()
@@ -17,7 +17,7 @@ static class ColourLayout
                 hue, saturation, value,
                 Ui.SecondaryButton("ColourDone", "完成", "check").WithSound(SoundInfo.SeTag.MenuSelect).As(out var done))
             .Revealed(Reveal.Slide(Anchor.Bottom) + Reveal.Fade, out var animator);
-        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.OnFill, 3).Sized(24)
+        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.Outline, 3).Sized(24)
             .At(Anchor.TopRight, 2, 2).Untouchable();
         colorButton.Node.With(swatch);
         changer = made = panel.Node.Add(new ClosetColorChanger

@@ -28,7 +28,7 @@ public static class ClosetLayout
 
         var icons = root.Add(new ClosetFavoIconManager
         {
-            DefaultIcon = Sprite.Load("items/outfit-empty"),
+            DefaultIcon = SkinSystem.Instance.SkinData.Paint("art/items/outfit-empty"),
             SsCanvas = room,
             SsRect = frame,
         });

@@ -54,11 +54,11 @@ public static class ClosetParts
         mark.Color = Color.Clear;
         var worn = Ui.Surface("Worn", Tone.Action, Radius.Pill).Sized(30).At(Anchor.TopRight, -6, -6).Untouchable()
             .With(Ui.Icon("check", 20, Tone.OnFill).At(Anchor.Center));
-        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.OnFill, 3).Sized(26)
+        var swatch = Ui.Surface("Swatch", Tone.Card, Radius.Pill).Outlined(Tone.Outline, 3).Sized(26)
             .At(Anchor.BottomLeft, 8, 8).Untouchable();
-        var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomRight, -8, 8).Untouchable();
+        var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomRight, 8, 8).Untouchable();
         var box = Ui.Surface("Cell", Tone.Card, Radius.ListCard).Raised().Sized(CellSize).With(
-            Ui.Surface("Wash", Tone.Tint, Radius.ListCard).Fill(6).Faded(0.6f).Untouchable(),
+            Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
             CellBonuses(out var bonus, out var texts),
             swatch, palette, mark.With(worn));
@@ -152,7 +152,7 @@ public static class ClosetParts
             Line("SyncBonus", "+5%", Tone.Primary, "同步", "每次回应增加的同步率增加。"),
             Line("ExpBonus", "+5%", Tone.Lilac, "羁绊", "达到互动上限时得到的羁绊经验增加。"),
             Ui.Paragraph("决定换装后，身上所有衣物的加成会相加。衣橱等级的加成只显示在衣橱里。", TypeSize.Caption, Tone.Secondary).Centered(),
-            Ui.PrimaryButton("AboutBonusClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).As(out var close));
+            Ui.PrimaryButton("AboutBonusClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey().As(out var close));
         about = modal.Add(new ClosetAboutBonus { Animator = animator });
         close.OnClick(about.Hide);
         return modal;
@@ -178,7 +178,7 @@ public static class ClosetParts
             Ui.Gauge("Gauge", Tone.Gold, 18).As(out var gauge),
             banner, topBanner,
             Reward(out var reward),
-            close = Ui.PrimaryButton("Close", "关闭").WithSound(SoundInfo.SeTag.MenuCancel));
+            close = Ui.PrimaryButton("Close", "关闭").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey());
         detail = modal.Add(new ClosetLevelDetail
         {
             Animator = animator,

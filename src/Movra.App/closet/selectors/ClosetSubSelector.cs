@@ -181,7 +181,6 @@ public sealed class ClosetSubSelector : Component
                     ColorChanger.ChangeDisable();
                 }
             }
-            lastSelectClothId = -1;
         }
         ColorChanger.ApplyTmpColor();
         OnChangeAfter();

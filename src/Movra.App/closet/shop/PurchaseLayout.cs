@@ -10,7 +10,7 @@ static class PurchaseLayout
         var setRows = Ui.Column("SetRows", Space.XS);
         var setWarn = Ui.Column("SetWarn", Space.XS).With(
             Ui.Paragraph("", TypeSize.Caption).Named("SetWarnText").As(out var setWarnText), setRows);
-        var cancel = Ui.SecondaryButton("PurchaseCancel", "取消").WithSound(SoundInfo.SeTag.MenuCancel);
+        var cancel = Ui.SecondaryButton("PurchaseCancel", "取消").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey();
         var lawLink = Ui.PlainButton("Law", "购买须知", "info").WithSound(SoundInfo.SeTag.MenuSelect);
         var law = Law(out var lawClose);
         var overlay = Ui.Blocker("PurchaseOverlay").Node;
@@ -26,6 +26,8 @@ static class PurchaseLayout
             MoneyRow(out var moneyTitle, out var moneyValue, out var moneyButton),
             Ui.Row("Foot", Space.M).With(cancel.Grow(), lawLink));
         modal.Find("Card")!.With(law);
+        // The notes take the card's place, under its crest.
+        modal.Find("Card/Crest")!.BringToFront();
         modal.With(overlay);
         purchash = modal.Add(new ShopPurchash
         {
@@ -67,9 +69,10 @@ static class PurchaseLayout
     // What is worth knowing before paying, over the dialog until it is closed.
     static Node Law(out Button close)
     {
-        close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel);
-        return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Raised().Fill()
-            .AsColumn(Space.M, Insets.Symmetric(Space.L, Space.L), justify: Align.Center).With(
+        close = Ui.SecondaryButton("LawClose", "知道了").WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey();
+        return Ui.Surface("LawDialog", Tone.Card, Radius.Sheet).Fill()
+            .AsColumn(Space.M, Insets.Symmetric(Space.XL, Space.XL), justify: Align.Center).With(
+                SkinLayout.Image("Frame", SkinInfo.Types.Image.Dialog_base).Fill(),
                 DialogLayout.Title("购买须知"),
                 Ui.Paragraph("商品用内存或兑换券购买，两种价格都有时，任选一种即可。", TypeSize.Caption),
                 Ui.Paragraph("买下的商品会一直留在衣橱里，不会过期；付出的内存和兑换券不能退回。", TypeSize.Caption),

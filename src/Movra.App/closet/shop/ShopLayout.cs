@@ -102,9 +102,7 @@ public static class ShopLayout
 
     static ShopFooter Footer(out Button buy, out Button toCloset, out ShopProductInfo prices)
     {
-        buy = Ui.PrimaryButton("Buy", "购买", "bag").WithSound(SoundInfo.SeTag.Decision);
-        var level = Ui.Text("", TypeSize.Caption, Tone.OnFill, bold: true).Named("OpensAt");
-        buy.Node.With(level.At(Anchor.Bottom, 0, 4));
+        buy = Ui.PrimaryButton("Buy", ShopFooter.BuyText, "bag").WithSound(SoundInfo.SeTag.Decision);
         toCloset = Ui.SecondaryButton("ToCloset", "衣橱", "hanger").WithSound(SoundInfo.SeTag.MenuSelect);
         var price = Ui.Row("Prices", Space.L, Insets.Symmetric(Space.L), justify: Align.Center).With(
             Ui.Caption("价格"),
@@ -112,7 +110,7 @@ public static class ShopLayout
             Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)),
             Ui.Row("MoneyPrice", Space.XS).With(Ui.Icon("wallet", 26, Tone.Secondary), Ui.Strong("-").As(out var money)));
         prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket, MoneyText = money });
-        return Ui.Footer().With(toCloset, buy.Grow()).Add(new ShopFooter { Buy = buy, LevelText = level });
+        return Ui.Footer().With(toCloset, buy.Grow()).Add(new ShopFooter { Buy = buy, LevelText = buy.Caption });
     }
 
     static ShopSubSelectorItem Cell()
@@ -126,7 +124,7 @@ public static class ShopLayout
             .With(Ui.Icon("lock", 40, Tone.OnFill).At(Anchor.Center));
         var palette = Ui.Icon("palette", 22, Tone.Accent).At(Anchor.BottomLeft, 8, 8).Untouchable();
         var box = Ui.Surface("Product", Tone.Card, Radius.ListCard).Raised().Sized(ClosetParts.CellSize).With(
-            Ui.Surface("Wash", Tone.Tint, Radius.ListCard).Fill(6).Faded(0.6f).Untouchable(),
+            Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable(),
             Ui.Picture().Named("Icon").Fill(12).Untouchable().As(out var icon),
             ClosetParts.CellBonuses(out var bonus, out var texts),
             palette, locked, owned, frame);
@@ -151,7 +149,7 @@ public static class ShopLayout
             DialogLayout.Title("衣橱升级了！"),
             Ui.Title("Lv.2").Toned(Tone.Accent).Centered().Named("LevelText").As(out var level),
             ClosetParts.Reward(out var reward),
-            Ui.PrimaryButton("LevelUpOK", "太好了").WithSound(SoundInfo.SeTag.Decision).As(out var ok));
+            Ui.PrimaryButton("LevelUpOK", "太好了").WithSound(SoundInfo.SeTag.Decision).WithBackKey().As(out var ok));
         dialog = modal.Add(new ShopLevelUpDialog { Animator = animator, LevelText = level, Reward = reward });
         ok.OnClick(dialog.Hide);
         return modal;

@@ -8,6 +8,8 @@ static class DietGraphLayout
     const float AxisWidth = 56;
     const float DatesHeight = 40;
     const float ArrowSize = 56;
+    const float HintWidth = 320;
+    const float HintHeight = 132;
 
     public static DietGraphPage Page(DietPageController pages, DietMemoPage memo, out Node dialogs)
     {
@@ -107,8 +109,9 @@ static class DietGraphLayout
             Ui.Row("MemoLine", Space.S).With(Ui.Icon("memo", Sizes.SmallIcon), Ui.Body().Named("MemoText").As(out var memoText)));
         var placeholder = Ui.Caption().Centered().Named("PlaceHolder");
         placeholder.Wrap = true;
-        var empty = Ui.Column("Empty", Space.S, align: Align.Center, justify: Align.Center).Fill().With(
-            Ui.IconTile("pin", 64, Tone.Primary, Tone.Tint), placeholder);
+        var hint = Ui.Picture().Named("Hint").Sized(HintWidth, HintHeight);
+        hint.Sprite = SkinSystem.Instance.SkinData.Paint("art/diet/graph-hint");
+        var empty = Ui.Column("Empty", Space.M, align: Align.Center, justify: Align.Center).Fill().With(hint, placeholder);
         panel = Ui.Card("Info", Space.S).With(
             root,
             empty,

@@ -4,6 +4,7 @@ namespace Movra.App;
 static class DietMainLayout
 {
     const float WeightSize = 88;
+    const float ShadeOverlap = 80;
 
     public sealed record Controls(Button Back, Button Help, Button Settings, Button Graph, Button Record);
 
@@ -18,6 +19,8 @@ static class DietMainLayout
         var goalTile = Tile("Goal", goalLabel, goal);
         var changeTile = Tile("Change", Ui.Caption("与上次相比"), change);
         var page = new Node("Main").Fill().With(
+            // Zoh stands behind the card; below it the page goes on, rather than his legs.
+            Ui.Surface("FooterShade", Tone.Page).DockBottom().Tall(TalkLayout.UsualBottom + ShadeOverlap).Untouchable(),
             Ui.TitleBar(Ui.Title("减肥模式"), Ui.BackButton().WithSound(SoundInfo.SeTag.MenuCancel).WithBackKey().As(out var back),
                 ShareButtonLayout.Button(ShareRewardUtil.Category.Diet, ShareTexts.ShareTextCategory.Diet),
                 Ui.RoundButton("Help", "help").WithSound().As(out var help)).DockTop(),

@@ -8,7 +8,11 @@ public sealed class DietMemoPage : Page
     public const string DialogCheckText = "设置已更改<br>您确定不进行保存直接跳转页面吗？";
     public const string CantSaveText = "无法保存";
 
-    static readonly string[] LeaveButtons = ["是", "否"];
+    // The memo page has answers of its own, unlike the diet's other questions.
+    public const string Yes = "はい";
+    public const string No = "いいえ";
+
+    static readonly string[] LeaveButtons = [Yes, No];
 
     string fileName = "";
     string beforeMemo = "";
@@ -41,7 +45,7 @@ public sealed class DietMemoPage : Page
         bool saved = text == "" ? DeleteMemo() : DietMemoIOSystem.Instance.Save(fileName, text) is not null;
         if (!saved)
         {
-            DialogSystem.Instance.Show(CantSaveText, "OK");
+            DialogSystem.Instance.Show(CantSaveText, Yes);
             return;
         }
         beforeMemo = text;

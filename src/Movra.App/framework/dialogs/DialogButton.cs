@@ -19,6 +19,7 @@ public sealed class DialogButton : Component
     public void Show(string text)
     {
         Button.Caption.Text = text;
+        Node.Grow(DialogLayout.ShareOf(text));
         Node.Active = true;
     }
 

@@ -6,6 +6,7 @@ public static class DialogLayout
     const float CardWidth = 624;
     const float TallestBody = 860;
     const float CrestHeight = 76;
+    const float EqualShare = 9;
 
     static readonly Reveal Opening = Reveal.Fade.Of("Scrim") + Reveal.Pop.Of("Card");
     static readonly SoundInfo.SeTag[] ButtonSounds = [SoundInfo.SeTag.Decision, SoundInfo.SeTag.MenuCancel];
@@ -44,8 +45,10 @@ public static class DialogLayout
         animator = new Animator { Controller = Opening.While(), KeepsState = true };
 
         // The root stays solid while the card closes, so that a double click cannot reach the screen behind.
+        var scrim = Ui.Scrim();
+        scrim.Node.Add(new StackedScrim { Scrim = scrim });
         var root = Ui.Blocker(name).Node.Having(new CanvasBounds())
-            .With(Ui.Scrim().Having(new ScreenFitter()), Card().With(content))
+            .With(scrim.Having(new ScreenFitter()), Card().With(content))
             .Having(animator).Hidden();
         animator.EventRaised += reached => root.Active &= reached != Reveal.Hidden;
         return root;
@@ -74,6 +77,12 @@ public static class DialogLayout
                 SkinLayout.Image("Corner", SkinInfo.Types.Image.Deco_side).At(Anchor.TopRight, Space.M, Space.M),
                 crest);
     }
+
+    /// <summary>
+    /// A button's share of its row, in characters: the usual short labels share it equally, and a long one takes what
+    /// it needs, so that its words keep their size beside a short one.
+    /// </summary>
+    public static float ShareOf(string caption) => Math.Max(caption.Length + 1.5f, EqualShare);
 
     /// <param name="sounds">By button number.</param>
     public static DialogButton Button(int no, IReadOnlyList<SoundInfo.SeTag> sounds)

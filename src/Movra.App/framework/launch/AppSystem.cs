@@ -9,13 +9,16 @@ public sealed class AppSystem : SingletonMono<AppSystem>
     public const string TemplatePath = "System/System";
 
     /// <summary>The screen's longer side over its shorter one.</summary>
-    public float fAspectRatio { get; } = (float)Screen.Height / Screen.Width;
+    public float fAspectRatio { get; } = AspectRatio(Screen.Width, Screen.Height);
 
     /// <summary>The application was started with its debug tools.</summary>
     public bool IsDebug { get; init; }
 
     /// <summary>The launch led straight to the home scene, which has not greeted the user yet.</summary>
     public bool LaunchedIntoHome { get; set; }
+
+    /// <summary>The same whichever way the screen is held.</summary>
+    public static float AspectRatio(float width, float height) => Math.Max(width, height) / Math.Min(width, height);
 
     /// <summary>Starts the services for a run that begins past the launch scene, and tells whether it did.</summary>
     public static bool PreInitialize(string startScene)

@@ -38,7 +38,8 @@ public sealed partial class SkinData
         return sprite;
     }
 
-    VectorSprite? Paint(string path)
+    /// <summary>A picture drawn in the default theme's colours, with each of them turned into this skin's.</summary>
+    public VectorSprite? Paint(string path)
     {
         if (Resources.Locate(path, ".svg") is { } file)
         {

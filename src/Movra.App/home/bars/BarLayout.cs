@@ -3,7 +3,7 @@ namespace Movra.App;
 /// <summary>The pull-out bars at the right edge of the home screen.</summary>
 public static class BarLayout
 {
-    public const float Width = 456;
+    public const float Width = 424;
     public const float Height = 88;
     const float FirstTop = 344;
     const float Pitch = Height + Space.M;

@@ -4,7 +4,7 @@ namespace Movra.App;
 
 static class ClockLayout
 {
-    const float Width = 240;
+    const float Width = 264;
     const float DigitSize = 64;
 
     public static TimeInfo Build(Node place, Node notifications)
@@ -46,8 +46,8 @@ static class ClockLayout
     {
         text = Ui.Text("", 18, Tone.Accent).Centered().Named("NLText").Grow();
         text.BestFit = true;
-        text.MinFontSize = 12;
-        return Ui.Surface("Lunar", Tone.Tint, Radius.Pill).Tall(30).AsRow(Space.XS, Insets.Symmetric(10))
+        text.MinFontSize = 11;
+        return Ui.Surface("Lunar", Tone.Tint, Radius.Pill).Tall(30).AsRow(Space.XS, Insets.Symmetric(6))
             .With(Ui.Icon("moon", 18, Tone.Accent), text);
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class Menu : Component
     public required Node NewBadge { get; init; }
     public required Node EnhancementsButton { get; init; }
 
+    /// <summary>A way into the diet behind a level that no one reaches; the clock's button is the one in use.</summary>
+    public required DietButtonController DietButton { get; init; }
+
     public static void OnRecharge() => GlobalDispatcher.GetInstance().DispatchEvent(OpenRechargePanel);
 
     public static void OnEnhancements() =>

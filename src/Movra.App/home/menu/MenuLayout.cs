@@ -26,7 +26,10 @@ static class MenuLayout
                     Item("SignIn", "calendar-check", "每日签到", Tone.Gold).As(out var signIn),
                     Item("SevenLogin", "gift", "七日登录", Tone.Gold).As(out var sevenLogin),
                     ToScene(SceneName.Option, "settings", "设置", Tone.Secondary),
-                    Item("Enhancements", "sparkle", "扩展功能", Tone.Gold, Menu.OnEnhancements).As(out var enhancements)));
+                    Item("Enhancements", "sparkle", "扩展功能", Tone.Gold, Menu.OnEnhancements).As(out var enhancements),
+                    Item("Diet", "scale", "体重", Tone.Gold, TimeInfo.OnChangeDiet).As(out var diet)));
+        var dietButton = diet.Node.Add(new DietButtonController());
+        dietButton.OnEvolutionAfter();
         var handle = Handle(out var arrow, out var badge);
 
         // The panel is inactive while it is off the screen, so the drawer cannot take its height from it.
@@ -47,6 +50,7 @@ static class MenuLayout
             CameraBGButton = cameraBG,
             NewBadge = badge,
             EnhancementsButton = enhancements.Hidden(),
+            DietButton = dietButton,
         });
         handle.OnClick(menu.OnPointerUp);
         over.Clickable(Feedback.None).OnClick(menu.OnOverClick);

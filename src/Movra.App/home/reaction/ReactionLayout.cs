@@ -6,7 +6,7 @@ static class ReactionLayout
     const float GaugeWidth = 72;
     const float TrackWidth = 28;
     const float TrackHeight = 196;
-    const float BarWidth = 252;
+    const float BarWidth = 236;
     const float BarHeight = 80;
 
     public static ReactionManager Build(
@@ -69,7 +69,7 @@ static class ReactionLayout
 
     static Box Bar(string name) =>
         Ui.Surface(name, Tone.Primary, Radius.Pill).Lit().Raised().Sized(BarWidth, BarHeight).At(Anchor.Left, -BarWidth)
-            .AsRow(Space.S, new Insets(Left: GaugeWidth / 2 + Space.M, Right: 12)).Hidden();
+            .AsRow(Space.S, new Insets(Left: GaugeWidth / 2 + Space.S, Right: 12)).Hidden();
 
     static Node Reading(string caption, Label value) => Ui.Column("Reading", -Space.XS).Grow()
         .With(Ui.Text(caption, TypeSize.Unit, Tone.OnFill).Faded(0.8f), value);

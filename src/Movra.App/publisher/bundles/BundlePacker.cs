@@ -2,11 +2,13 @@ namespace Movra.App;
 
 /// <summary>
 /// Packs the hall's scripts, a folder per resource group under content/scripts, into the groups' Lua bundles, laid
-/// out as the update server and the bundle root hold them.
+/// out as the update server and the bundle root hold them. Each folder of a group's "Bundles" becomes one of the
+/// group's UI bundles, "GROUP/NAME" to the scripts.
 /// </summary>
 public static class BundlePacker
 {
     public const string VersionFile = "version.txt";
+    public const string UiBundlesFolder = "Bundles";
 
     /// <summary>Writes each group's bundle and "version.txt" below <paramref name="outputRoot"/>.</summary>
     /// <exception cref="InvalidDataException">Two modules of a group share a file name, which a bundle cannot tell apart.</exception>
@@ -27,8 +29,23 @@ public static class BundlePacker
             }
             string target = Path.Combine(outputRoot, "UIResources", group);
             SafeFile.Replace(Path.Combine(target, "lua", group + "_lua" + LuaBundle.Suffix), LuaBundle.Pack(modules, password));
+            PackUiBundles(Path.Combine(groupFolder, UiBundlesFolder), target);
             string version = Path.Combine(groupFolder, VersionFile);
             SafeFile.Replace(Path.Combine(target, VersionFile), File.Exists(version) ? File.ReadAllText(version).Trim() : "1");
+        }
+    }
+
+    static void PackUiBundles(string folder, string target)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+        foreach (string bundle in Directory.GetDirectories(folder))
+        {
+            var files = Directory.EnumerateFiles(bundle).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            string name = Path.GetFileName(bundle).ToLowerInvariant() + LuaBundle.Suffix;
+            SafeFile.Replace(Path.Combine(target, name), ResourceBundle.Pack(files));
         }
     }
 }

@@ -4,11 +4,12 @@ namespace Movra.App;
 
 /// <summary>
 /// A bundle of the hall's resources: a zip of assets named by their file name without its extension. Pictures
-/// (PNG, JPEG, SVG) are sprites and textures; any other asset is its bytes.
+/// (PNG, JPEG, SVG) are sprites and textures, and a JSON file is the template of a panel; any other asset is its bytes.
 /// </summary>
 public sealed class ResourceBundle
 {
     static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg", ".svg"];
+    static readonly DateTimeOffset Stamp = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly Dictionary<string, (string Extension, byte[] Bytes)> assets;
 
@@ -39,6 +40,23 @@ public sealed class ResourceBundle
 
     public IEnumerable<string> Names => assets.Keys;
 
+    /// <summary>Packs files, by their names, into a bundle's bytes; the same bytes come out of the same files.</summary>
+    public static byte[] Pack(IEnumerable<KeyValuePair<string, byte[]>> files)
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (name, bytes) in files.OrderBy(file => file.Key, StringComparer.Ordinal))
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.Optimal);
+                entry.LastWriteTime = Stamp;
+                using var stream = entry.Open();
+                stream.Write(bytes);
+            }
+        }
+        return buffer.ToArray();
+    }
+
     /// <summary>The picture of that name, or null.</summary>
     public Sprite? LoadSprite(string name)
     {
@@ -53,6 +71,16 @@ public sealed class ResourceBundle
 
     /// <summary>Every picture of the bundle, as an atlas.</summary>
     public List<Sprite> LoadAllSprites() => [.. assets.Keys.Select(LoadSprite).OfType<Sprite>()];
+
+    /// <summary>
+    /// The template of that name, whose pictures come from this bundle; null, logged, when its JSON does not hold
+    /// one. An asset that is no JSON is loaded as any other.
+    /// </summary>
+    /// <param name="atlas">The name by which the scripts load this bundle's pictures.</param>
+    public object? LoadPrefab(string name, string atlas = "") =>
+        assets.TryGetValue(name, out var asset) && asset.Extension == ".json"
+            ? PanelTemplate.Read(name, asset.Bytes, LoadSprite, atlas)
+            : Load(name);
 
     /// <summary>The asset of that name: a sprite for a picture, else its bytes; null when there is none.</summary>
     public object? Load(string name) =>

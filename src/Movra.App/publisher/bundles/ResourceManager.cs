@@ -53,6 +53,13 @@ public sealed class ResourceManager : Manager
         return SafePath.Inside(root + "UIResources", name) ?? root;
     }
 
+    /// <summary>The name that loads the bundle at that path as an atlas, as in "hall_zoh/recharge".</summary>
+    static string AtlasName(string abPath)
+    {
+        string name = Path.GetRelativePath(PathDefine.AssetBundlePath() + "UIResources", abPath).Replace('\\', '/');
+        return name.EndsWith(PathDefine.BundleSuffix, StringComparison.Ordinal) ? name[..^PathDefine.BundleSuffix.Length] : name;
+    }
+
     public void LoadPrefabSingle(int resourcesId, string abName, string assetName, Answer? func) =>
         LoadAssetEx(AssetKind.Prefab, resourcesId, abName, [assetName], func);
 
@@ -164,7 +171,9 @@ public sealed class ResourceManager : Manager
         var objects = new List<object?>();
         foreach (string name in request.assetNames)
         {
-            object? asset = bundle.Load(name);
+            object? asset = request.assetType == AssetKind.Prefab
+                ? bundle.LoadPrefab(name, AtlasName(request.abPath))
+                : bundle.Load(name);
             if (asset is not null && request.assetType == AssetKind.Font)
             {
                 m_UIFontMap.TryAdd(request.abPath, asset);

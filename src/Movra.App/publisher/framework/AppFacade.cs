@@ -6,8 +6,8 @@ namespace Movra.App;
 /// </summary>
 public sealed class AppFacade : Singleton<AppFacade>
 {
-    public const string StartUpCommandName = "StartUp";
-    public const string ShutDownCommandName = "ShutDown";
+    public const string StartUpCommandName = NotiConst.START_UP;
+    public const string ShutDownCommandName = NotiConst.SHUT_DOWN;
     public const string HostName = "GameManager";
 
     readonly Dictionary<string, Func<ICommand>> commands = [];

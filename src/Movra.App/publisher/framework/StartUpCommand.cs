@@ -7,8 +7,8 @@ namespace Movra.App;
 /// </summary>
 public sealed class StartUpCommand : ICommand
 {
-    public const string SelectSkin = "SELECT_SKIN";
-    public const string SelectSkinSuccessed = "SELECT_SKIN_SUCCESSED";
+    public const string SelectSkin = NotiConst.SELECT_SKIN;
+    public const string SelectSkinSuccessed = NotiConst.SELECT_SKIN_SUCCESSED;
 
     ConfigInfoMgr config = null!;
     WebDataManager web = null!;

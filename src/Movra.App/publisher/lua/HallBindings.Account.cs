@@ -45,6 +45,34 @@ public static partial class HallBindings
             PhoneManager.Instance.LaunchLoginActivity();
             return 0;
         });
+        lua.Bind("PhoneManager", "AccountToLogOut", _ =>
+        {
+            PhoneManager.Instance.AccountToLogOut();
+            return 0;
+        });
+        lua.Bind("PhoneManager", "OnRealNameRegister", _ =>
+        {
+            PhoneManager.Instance.OnRealNameRegister();
+            return 0;
+        });
+        lua.Bind("PhoneManager", "GetInitParams", state =>
+        {
+            PhoneManager.Instance.GetInitParams(state.ToString(1) ?? "");
+            return 0;
+        });
+        lua.Bind("PhoneManager", "OnGameQuit", _ =>
+        {
+            PhoneManager.Instance.OnGameQuit();
+            return 0;
+        });
+        lua.Bind("PhoneManager", "RequestPay", state =>
+        {
+            PhoneManager.Instance.RequestPay((int)state.ToInteger(1), (int)state.ToInteger(2), state.ToString(3),
+                (int)state.ToInteger(4), state.ToString(5), state.ToString(6), state.ToString(7), state.ToString(8),
+                (int)state.ToInteger(9), state.ToString(10), state.ToString(11), state.ToString(12), state.ToString(13),
+                state.ToString(14));
+            return 0;
+        });
         lua.Bind("PhoneManager", "RecordUserRole", state =>
         {
             PhoneManager.Instance.RecordUserRole((int)state.ToInteger(1), state.ToInteger(2), state.ToString(3),

@@ -47,9 +47,68 @@ public static partial class HallBindings
         });
     }
 
+    // The download queue, one file at a time; an address fetched once this run answers without its response.
+    static void BindDownloads(LuaHost lua)
+    {
+        lua.Bind("DownLoadManager", "AddWWWRequest", state =>
+        {
+            string url = state.IsString(1) ? state.ToString(1) : throw new ArgumentException("AddWWWRequest wants an address");
+            var complete = Once<LoadParam?>(lua, 2, (caller, load) => load is null ? 0 : PushResponse(caller, load.www));
+            var error = Once<string>(lua, 3, (caller, message) =>
+            {
+                caller.PushString(message);
+                return 1;
+            });
+            int? progress = lua.Reference(4);
+            void Done()
+            {
+                if (progress is { } function)
+                {
+                    lua.Release(function);
+                    progress = null;
+                }
+            }
+            Manager<DownLoadManager>(ManagerName.DownLoad).AddWWWRequest(url,
+                load =>
+                {
+                    Done();
+                    complete?.Invoke(load);
+                },
+                message =>
+                {
+                    Done();
+                    error?.Invoke(message);
+                },
+                share =>
+                {
+                    if (progress is { } function)
+                    {
+                        Guarded("progress", () => lua.Call(function, caller =>
+                        {
+                            caller.PushNumber(share);
+                            return 1;
+                        }));
+                    }
+                });
+            return 0;
+        });
+    }
+
     static void BindChannel(LuaHost lua)
     {
         static NetworkManager Network() => Manager<NetworkManager>(ManagerName.Network);
+        lua.Bind("NetworkManager", "Connect", _ =>
+        {
+            Network().Connect();
+            return 0;
+        });
+        lua.Bind("NetworkManager", "ReSetAllTime", _ =>
+        {
+            Network().ReSetAllTime();
+            return 0;
+        });
+        BindMessageLayouts(lua);
+        BindMessageCoding(lua, Network);
         lua.Bind("NetworkManager", "HeartBeat", _ =>
         {
             Network().HeartBeat();
@@ -82,6 +141,76 @@ public static partial class HallBindings
             if (Network().mHandle.TakePacket() is { } packet)
             {
                 state.PushBuffer(packet);
+            }
+            else
+            {
+                state.PushNil();
+            }
+            return 1;
+        });
+    }
+
+    // The layouts of the scripts' messages, kept by name for as long as the scripts' state lives.
+    static void BindMessageLayouts(LuaHost lua)
+    {
+        var layouts = new Dictionary<string, int>(StringComparer.Ordinal);
+        lua.Bind("NetworkManager", "AddMsgStruct", state =>
+        {
+            string name = state.ToString(1) ?? throw new ArgumentException("AddMsgStruct wants a name");
+            if (state.Type(2) != LuaType.Table)
+            {
+                throw new ArgumentException("AddMsgStruct wants a table");
+            }
+            state.PushCopy(2);
+            int layout = state.Ref(LuaRegistry.Index);
+            if (layouts.Remove(name, out int older))
+            {
+                lua.Release(older);
+            }
+            layouts[name] = layout;
+            return 0;
+        });
+        lua.Bind("NetworkManager", "GetMsgStruct", state =>
+        {
+            if (layouts.TryGetValue(state.ToString(1) ?? "", out int layout))
+            {
+                state.RawGetInteger(LuaRegistry.Index, layout);
+            }
+            else
+            {
+                state.PushNil();
+            }
+            return 1;
+        });
+    }
+
+    // The gzip and the cipher of message fields, for the scripts to use on what they send and take.
+    static void BindMessageCoding(LuaHost lua, Func<NetworkManager> network)
+    {
+        static int PushBytes(LuaState state, byte[]? bytes)
+        {
+            if (bytes is null)
+            {
+                state.PushNil();
+            }
+            else
+            {
+                state.PushBuffer(bytes);
+            }
+            return 1;
+        }
+        lua.Bind("MessageHandle", "CompressGZip", state => PushBytes(state, MessageHandle.CompressGZip(state.ToBuffer(1) ?? [])));
+        lua.Bind("MessageHandle", "UnGZip", state => PushBytes(state, MessageHandle.UnGZip(state.ToBuffer(1) ?? [])));
+        lua.Bind("MessageHandle", "EncryptString", state =>
+        {
+            state.PushString(network().mHandle.Cipher.EncryptString(state.ToString(1) ?? ""));
+            return 1;
+        });
+        lua.Bind("MessageHandle", "DecomposedString", state =>
+        {
+            if (network().mHandle.Cipher.DecomposedString(state.IsString(1) ? state.ToString(1) : null) is { } text)
+            {
+                state.PushString(text);
             }
             else
             {

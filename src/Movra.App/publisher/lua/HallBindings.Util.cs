@@ -27,6 +27,21 @@ public static partial class HallBindings
             state.PushInteger(Util.GetCurrentTimeStamp());
             return 1;
         });
+        lua.Bind("Util", "GetDataTimeToLuaTable", state =>
+        {
+            state.PushInteger(Util.GetDataTimeToLuaTable(state.IsString(1) ? state.ToString(1) : null));
+            return 1;
+        });
+        lua.Bind("Util", "IsIPString", state =>
+        {
+            state.PushBoolean(Util.IsIPString(state.ToString(1) ?? ""));
+            return 1;
+        });
+        lua.Bind("Util", "NetAvailable", state =>
+        {
+            state.PushBoolean(Util.NetAvailable);
+            return 1;
+        });
         lua.Bind("Util", "GetRandNum", state =>
         {
             state.PushInteger(Util.GetRandNum());

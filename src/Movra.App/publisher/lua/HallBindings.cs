@@ -5,7 +5,7 @@ namespace Movra.App;
 
 /// <summary>
 /// The host members that the hall's scripts may use, each a function of a table named after its class. Nothing
-/// else of the host is reachable from Lua. The managers are looked up by name at each call, as they are started
+/// else of the host is reachable from Lua; its objects reach the scripts only as opaque handles. The managers are looked up by name at each call, as they are started
 /// after the scripts' state is made.
 /// </summary>
 public static partial class HallBindings
@@ -15,9 +15,15 @@ public static partial class HallBindings
         BindEvents(lua);
         BindAccount(lua);
         BindHttp(lua);
+        BindDownloads(lua);
         BindChannel(lua);
         BindUtil(lua);
         BindApplication(lua);
+        BindResources(lua);
+        BindLayers(lua);
+        BindSceneObjects(lua);
+        BindEventListeners(lua);
+        BindPanelNotes(lua);
         lua.Bind("Log", "Info", state =>
         {
             Log.Info(state.ToString(1));

@@ -43,6 +43,7 @@ public sealed partial class LuaHost : IDisposable
         lua.OpenUTF8Library();
         lua.SetTop(0);
         Run(Prelude, "prelude");
+        CreateHandleType();
         JsonModule.Register(this);
         ProtobufModule.Register(this);
         AddSearcher(searcher);

@@ -6,8 +6,8 @@ namespace Movra.App;
 /// </summary>
 public sealed class NetworkManager : Component
 {
-    public const string ConnectingServer = "CSTOLUA_ConnectingServer";
-    public const string ConnectServerSuccessEvent = "CSTOLUA_ConnectServerSuccess";
+    public const string ConnectingServer = NotiConst.CSTOLUA_ConnectingServer;
+    public const string ConnectServerSuccessEvent = NotiConst.CSTOLUA_ConnectServerSuccess;
 
     public required ConfigInfoMgr Config { get; init; }
 

@@ -10,9 +10,9 @@ namespace Movra.App;
 /// </summary>
 public sealed partial class PhoneManager : Component
 {
-    public const string SdkLoginSuccess = "SDKLOGIN_SUCCESS";
-    public const string SdkLoginFail = "SDKLOGIN_FAIL";
-    public const string SdkLoginTimeout = "SDKLOGIN_TIMEOUT";
+    public const string SdkLoginSuccess = NotiConst.SDKLOGIN_SUCCESS;
+    public const string SdkLoginFail = NotiConst.SDKLOGIN_FAIL;
+    public const string SdkLoginTimeout = NotiConst.SDKLOGIN_TIMEOUT;
 
     IPlugin? activity;
 

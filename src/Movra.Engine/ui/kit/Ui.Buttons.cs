@@ -25,10 +25,6 @@ public static partial class Ui
         string name, string text, ButtonStyle style, string? icon = null, bool small = false)
     {
         var face = Face(name, style);
-        if (style == ButtonStyle.Secondary)
-        {
-            face.Outlined();
-        }
         face.AsRow(Space.S, Insets.Symmetric(small ? Space.L : Space.XL), justify: Align.Center)
             .Tall(small ? Sizes.SmallButton : Sizes.Button).AtLeast(width: small ? 112 : 160)
             .With(
@@ -74,7 +70,8 @@ public static partial class Ui
     static Box Face(string name, ButtonStyle style) => style switch
     {
         ButtonStyle.Primary => Surface(name, Tone.Action, Radius.Pill).Lit().Raised(),
-        ButtonStyle.Secondary => Surface(name, Tone.Card, Radius.Pill).Raised(),
+        // The outline keeps a card-coloured button apart from a dark page, where a shadow does not show.
+        ButtonStyle.Secondary => Surface(name, Tone.Card, Radius.Pill).Raised().Outlined(),
         ButtonStyle.Strong => Surface(name, Tone.Primary, Radius.Pill).Lit().Raised(),
         ButtonStyle.Soft => Surface(name, Tone.Page, Radius.Pill),
         _ => new Node(name).Add(new Box { Color = Color.Clear }),

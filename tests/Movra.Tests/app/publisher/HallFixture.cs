@@ -51,6 +51,13 @@ sealed class HallFixture : IDisposable
         return lua;
     }
 
+    /// <summary>Puts the packed groups, their UI bundles with them, into the bundle root, as a start does.</summary>
+    public void InstallUiBundles()
+    {
+        BundlePacker.PackGroups(Repository.Path("content/scripts"), bundles, Settings.Get(LuaBundle.PasswordSetting));
+        ShippedBundles.Install(bundles, PathDefine.AssetBundlePath());
+    }
+
     /// <summary>A fresh state that reads the hall's bundles and has its bindings, in place of any earlier one.</summary>
     public LuaHost Open()
     {

@@ -203,6 +203,65 @@ public sealed class HallScriptTests : PhoneTest
             """, "files");
     }
 
+    [Fact]
+    public void GivesTheScriptsTheChannelsCodingItsLayoutsAndTheSdksCalls()
+    {
+        hall = new HallFixture("http://127.0.0.1:9");
+        hall.Open().Run("""
+            local packed = MessageHandle.CompressGZip("hello\0world")
+            assert(MessageHandle.UnGZip(packed) == "hello\0world")
+            assert(MessageHandle.UnGZip("no gzip") == nil)
+            local secret = MessageHandle.EncryptString("花")
+            assert(#secret > 9 and secret:sub(9, 9) == "A")
+            assert((MessageHandle.DecomposedString(secret):gsub("%z+$", "")) == "花")
+            assert(MessageHandle.DecomposedString("too short") == nil)
+            NetworkManager.AddMsgStruct("Login", { id = 3 })
+            NetworkManager.AddMsgStruct("Login", { id = 4 })
+            assert(NetworkManager.GetMsgStruct("Login").id == 4)
+            assert(NetworkManager.GetMsgStruct("Other") == nil)
+            assert(Util.IsIPString("127.0.0.1") and not Util.IsIPString("example.com"))
+            assert(Util.GetDataTimeToLuaTable("2019-03-05 07:08:09") == 0)
+            assert(not pcall(NetworkManager.Connect), "no hall server is configured")
+            PhoneManager.OnRealNameRegister()
+            PhoneManager.AccountToLogOut()
+            """, "coding");
+        Assert.Contains(Logged, entry => entry.Message == "调取实名认证接口");
+        Assert.Contains(Logged, entry => entry.Message == "用户登出");
+        Logged.Clear();
+    }
+
+    [Fact]
+    public async Task QueuesTheScriptsDownloadsAndAnswersEachOnce()
+    {
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder });
+        hall = new HallFixture(server.HttpAddress);
+        var web = AppFacade.Instance.GetManager<WebDataManager>(ManagerName.WebData)!;
+        AppFacade.Instance.AddManager(ManagerName.DownLoad, () => new DownLoadManager { Web = web });
+        var lua = hall.Open();
+        lua.Run($$"""
+            answers, shares = {}, {}
+            local xml = "{{server.HttpAddress}}/Phone/AssetBundle/Android/XML/"
+            DownLoadManager.AddWWWRequest(xml .. "ConfigData.xml", function(response)
+              answers[#answers + 1] = response.status
+            end, nil, function(share) shares[#shares + 1] = share end)
+            DownLoadManager.AddWWWRequest(xml .. "None.xml", nil, function()
+              answers[#answers + 1] = "failed"
+              Log.Info("both answered")
+            end)
+            """, "downloads");
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!Logged.Exists(entry => entry.Message == "both answered") && patience.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            await Task.Delay(2);
+            Step();
+        }
+        lua.Run("""
+            assert(#answers == 2 and answers[1] == 200 and answers[2] == "failed", table.concat(answers, " "))
+            assert(#shares == 2 and shares[1] == 0 and shares[2] == 1)
+            """, "answers");
+        Logged.Clear();
+    }
+
     static byte[] Zip(params (string Name, string Text)[] entries)
     {
         using var buffer = new MemoryStream();

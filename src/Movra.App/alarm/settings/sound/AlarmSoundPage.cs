@@ -76,6 +76,7 @@ public sealed class AlarmSoundPage : Page
     protected override void OnCreate()
     {
         base.OnCreate();
+        Log.Info($"this.volume.value:{Volume.Value}");
         foreach (var row in SoundSystem.Instance.AlarmSounds)
         {
             var item = ItemParent.AddChild(ItemTemplate(row));

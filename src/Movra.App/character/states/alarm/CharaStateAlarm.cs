@@ -37,7 +37,8 @@ sealed class CharaStateAlarm(Character.State state, CharacterStateProvider state
         SetAnimatorState(Character.State.Alarm);
         DeviceSystem.SetSleep(false);
         startTime = StateData.SleepTime;
-        if (AlarmSettings.IsWakeId(Alarm.LastAlarmId))
+        // He calls for a wake alarm, and for a ring that no alarm stands behind, such as the one that Q starts.
+        if (Alarm.LastAlarmId < AlarmSettings.StartSituationId)
         {
             Talk.Play(Identifier.Alarm, CallLine, uiInput: true, autoEnd: false);
             StateData.Tips.Disable();

@@ -70,10 +70,19 @@ public sealed partial class TalkController
             yield return Wait.NextFrame;
         }
 
-        if (!isWaitTouch && !IsTalk)
+        if (isWaitTouch)
+        {
+            Log.Info("!!! 正在等待触摸");
+        }
+        else if (IsTalk)
+        {
+            Log.Info("!!! 正在显示中");
+        }
+        else
         {
             InputOverlayImage.Enabled = false;
         }
+        Log.Info($"TalkEnd:{Time.Elapsed - start}等待S");
     }
 
     void CloseOnTouch()
@@ -81,6 +90,7 @@ public sealed partial class TalkController
         CancelTouchWait();
         prevInputEnabled = InputOverlayImage.Enabled;
         InputOverlayImage.Enabled = true;
+        Log.Info($"等待触摸开始2:{WaitTouchState} {prevInputEnabled}");
         nxRoutine = StartRoutine(WaitCondition(IsTouchScreenForNextMessage2, EndManual));
     }
 
@@ -94,6 +104,7 @@ public sealed partial class TalkController
             nxRoutine.Stop();
             nxRoutine = null;
             InputOverlayImage.Enabled = prevInputEnabled;
+            Log.Info($"等待触摸结束2:{prevInputEnabled}");
         }
     }
 }

@@ -9,8 +9,8 @@ static class RebootLayout
     public static RebootScreen Build()
     {
         float half = Screen.CanvasHeight / 2f;
-        var top = Ui.Surface("Top", Tone.Ink).Sized(Screen.CanvasWidth, half).At(Anchor.Top);
-        var bottom = Ui.Surface("Bottom", Tone.Ink).Sized(Screen.CanvasWidth, half).At(Anchor.Bottom);
+        var top = Ui.Surface("Top", Tone.Scrim).Sized(Screen.CanvasWidth, half).At(Anchor.Top);
+        var bottom = Ui.Surface("Bottom", Tone.Scrim).Sized(Screen.CanvasWidth, half).At(Anchor.Bottom);
         var line = Ui.Surface("Line", Tone.OnFill, Radius.Pill).Lit().Sized(Screen.CanvasWidth, LineHeight)
             .At(Anchor.Center);
         var gauge = Ui.Gauge("Progress", Tone.Lilac).Wide(320);

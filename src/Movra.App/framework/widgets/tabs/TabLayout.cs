@@ -42,7 +42,15 @@ public static class TabLayout
         return label;
     }
 
-    static Button Arrow(string icon, ScrollView scroll, int direction) =>
-        Ui.RoundButton(direction < 0 ? "Earlier" : "Later", icon, size: ArrowWidth).Hidden()
+    // An arrow on a cap of the rail's colour, which hides the tab that slides under it rather than write over it.
+    // Only the arrow takes hits, so that the wheel turns the tabs wherever it is.
+    static Node Arrow(string icon, ScrollView scroll, int direction)
+    {
+        string name = direction < 0 ? "Earlier" : "Later";
+        var button = Ui.RoundButton(name, icon, size: ArrowWidth)
             .OnClick(() => scroll.ScrollBy(direction * scroll.Node.Width / 2));
+        var cap = Ui.Surface(name + "Cap", Tone.Page, Radius.Pill).Sized(ArrowWidth + Space.S, Height);
+        cap.TakesHits = false;
+        return cap.With(button.At(direction < 0 ? Anchor.Left : Anchor.Right)).Node.Hidden();
+    }
 }

@@ -91,10 +91,11 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Theory]
-    [InlineData(16 / 9f, 0)]
-    [InlineData(2, 80)]
-    [InlineData(2340 / 1080f, 100)]
-    public void TallScreensGetAHigherBottomBar(float ratio, float extra)
+    [InlineData(1080, 1920, 0)]
+    [InlineData(1080, 2160, 80)]
+    [InlineData(2160, 1080, 80)]
+    [InlineData(1080, 2340, 100)]
+    public void TallScreensGetAHigherBottomBarHoweverTheyAreHeld(int width, int height, float extra)
     {
         var (bar, child) = (new Node("Bar").Tall(100), new Node("Child"));
         var adapter = bar.Add(new AdaptToLiuHaiping
@@ -104,7 +105,7 @@ public sealed class WidgetTests : WorldTest
             ChildRectTrans = [child],
         });
 
-        adapter.Adapt(ratio);
+        adapter.Adapt(AppSystem.AspectRatio(width, height));
 
         Assert.Equal((100 + extra, extra / 2), (bar.Height, child.AnchoredPosition.Y));
     }
