@@ -33,6 +33,18 @@ static class TalkCommands
         }
     }
 
+    [Command("touch COUNT", "tap Zoh so often, round his parts from the hair, and tap through each answer as listen does")]
+    static void Touch(Player player, Line line)
+    {
+        string[] parts = ["Hair", "Eye", "Ear", "Cheek", "Nose", "Lip", "Neck", "Body", "Shoulder", "Arm"];
+        int count = line.Integer();
+        for (int touch = 0; touch < count; touch++)
+        {
+            player.Tap(player.Aim(new Target.Named(parts[touch % parts.Length])));
+            Listen(player, line);
+        }
+    }
+
     [Command("answer TEXT", "tap through what Zoh says until he offers this answer, and take it")]
     static void Answer(Player player, Line line)
     {

@@ -38,9 +38,17 @@ public sealed partial class CharaReaction
 
     protected override void OnPause(bool paused)
     {
-        if (lastPauseState && !paused && Valid && !StateData.IsHightPriorityExecute())
+        if (lastPauseState && !paused && Valid)
         {
-            Greet(new(Identifier.Resume, 0));
+            if (!StateData.IsHightPriorityExecute())
+            {
+                Greet(new(Identifier.Resume, 0));
+            }
+            else
+            {
+                // An alarm that rings on the resume holds the greeting back, but a new day's rewards are due anyway.
+                LoginDay.FreeDailyRewards();
+            }
         }
         lastPauseState = paused;
     }
