@@ -54,8 +54,8 @@ static class MonkeyCommand
     // A page that asks for a name or a note can only be left by typing, which the odd random text rarely gets to do:
     // the next press elsewhere has taken the keyboard again. So a field that has it is written in every other step,
     // and one that lies within reach is now and then pressed to write in.
-    const int WritingChanceWithKeyboard = 2;
-    const int WritingChanceWithinReach = 10;
+    const int StepsPerWritingWithKeyboard = 2;
+    const int StepsPerWritingWithinReach = 10;
     const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
     const string Characters = "林小雨王张李明天早上好牛奶面包看牙例会交房租周末电影猫狗花茶";
     const int LongestWritten = 8;
@@ -94,10 +94,10 @@ static class MonkeyCommand
     {
         if (Input.Focus is TextField)
         {
-            return player.Random.Next(WritingChanceWithKeyboard) == 0 ? Writings : Lots;
+            return player.Random.Next(StepsPerWritingWithKeyboard) == 0 ? Writings : Lots;
         }
 
-        return player.Random.Next(WritingChanceWithinReach) == 0 && FieldWithinReach(player) is { } field
+        return player.Random.Next(StepsPerWritingWithinReach) == 0 && FieldWithinReach(player) is { } field
             ? [player => WriteIn(player, field)]
             : Lots;
     }
