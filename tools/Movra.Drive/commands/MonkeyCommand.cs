@@ -40,7 +40,27 @@ static class MonkeyCommand
         (2, player => player.Clock.Advance(Pick(player, Jumps))),
     ];
 
-    static readonly Action<Player>[] Lots = [.. Antics.SelectMany(antic => Enumerable.Repeat(antic.Act, antic.Weight))];
+    static readonly Action<Player>[] Lots = Spread(Antics);
+
+    // What a hand does at a keyboard: the few letters of a name or a note most often, a long text pasted now and
+    // then, and the erasing of what is there.
+    static readonly Action<Player>[] Writings = Spread(
+    [
+        (6, Write),
+        (1, Paste),
+        (3, Erase),
+    ]);
+
+    // A page that asks for a name or a note can only be left by typing, which the odd random text rarely gets to do:
+    // the next press elsewhere has taken the keyboard again. So a field that has it is written in every other step,
+    // and one that lies within reach is now and then pressed to write in.
+    const int StepsPerWritingWithKeyboard = 2;
+    const int StepsPerWritingWithinReach = 10;
+    const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+    const string Characters = "林小雨王张李明天早上好牛奶面包看牙例会交房租周末电影猫狗花茶";
+    const int LongestWritten = 8;
+    const int LongestPasted = 4000;
+    const int MostErased = 12;
 
     [Command("monkey STEPS", "seeded random taps, drags, keys, text and clock jumps; restarts when it quits")]
     static void Monkey(Player player, Line line)
@@ -54,7 +74,7 @@ static class MonkeyCommand
                 // Nothing to press, as while the application starts: a user waits, and its servers need real time.
                 Thread.Sleep(EmptyScreenPause);
             }
-            Pick(player, Lots)(player);
+            Pick(player, WhatToDo(player))(player);
             player.Run(player.Random.NextSingle() * LongestRest);
             if (player.App.World.IsQuitting)
             {
@@ -69,6 +89,78 @@ static class MonkeyCommand
             }
         }
     }
+
+    static Action<Player>[] WhatToDo(Player player)
+    {
+        if (Input.Focus is TextField)
+        {
+            return player.Random.Next(StepsPerWritingWithKeyboard) == 0 ? Writings : Lots;
+        }
+
+        return player.Random.Next(StepsPerWritingWithinReach) == 0 && FieldWithinReach(player) is { } field
+            ? [player => WriteIn(player, field)]
+            : Lots;
+    }
+
+    static Vector2? FieldWithinReach(Player player)
+    {
+        Node[] fields = [.. Scenes.FindAll<TextField>().Select(field => field.Node)];
+        player.Random.Shuffle(fields);
+        return fields.Select(Reach.Locate).FirstOrDefault(place => place is not null);
+    }
+
+    static void WriteIn(Player player, Vector2 field)
+    {
+        player.Tap(field);
+        if (Input.Focus is TextField)
+        {
+            Pick(player, Writings)(player);
+        }
+    }
+
+    static void Write(Player player)
+    {
+        int length = player.Random.Next(1, LongestWritten + 1);
+        player.Type(RandomText(player, length, ""));
+    }
+
+    static void Paste(Player player)
+    {
+        int length = player.Random.Next(LongestPasted / 10, LongestPasted + 1);
+        World.Current.Host.Window.Clipboard = RandomText(player, length, " \n\t");
+        player.Press(Key.V, KeyModifiers.Control);
+    }
+
+    static void Erase(Player player)
+    {
+        if (player.Random.Next(3) == 0)
+        {
+            player.Press(Key.A, KeyModifiers.Control);
+            player.Press(player.Random.Next(2) == 0 ? Key.Backspace : Key.Delete);
+            return;
+        }
+
+        for (int erased = player.Random.Next(1, MostErased + 1); erased > 0; erased--)
+        {
+            player.Press(Key.Backspace);
+        }
+    }
+
+    /// <summary>Latin and Chinese characters at random, with those of the given breaks among them.</summary>
+    static string RandomText(Player player, int length, string breaks)
+    {
+        string all = Letters + Characters + breaks;
+        return string.Create(length, player.Random, (text, random) =>
+        {
+            for (int index = 0; index < text.Length; index++)
+            {
+                text[index] = all[random.Next(all.Length)];
+            }
+        });
+    }
+
+    static Action<Player>[] Spread((int Weight, Action<Player> Act)[] antics) =>
+        [.. antics.SelectMany(antic => Enumerable.Repeat(antic.Act, antic.Weight))];
 
     /// <summary>What the monkey can do here: the scene and the names of its controls, in the tree's order.</summary>
     static string Screenful() =>

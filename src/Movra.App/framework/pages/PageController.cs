@@ -25,8 +25,17 @@ public class PageController : Component
 
     public virtual string DialogCheckText => "您确定不进行保存直接跳转页面吗";
 
+    /// <summary>
+    /// Pushes a page, unless it is the one in front already: lying on itself, it would hide as it was removed. A page
+    /// that was covered and put away comes back first, or its slide would never run and input never return.
+    /// </summary>
     public void AddPage(int pageNo, PageAnimator.FadeType type)
     {
+        if (pageHierarchy is [.., var front] && front == Pages[pageNo])
+        {
+            return;
+        }
+        Pages[pageNo].Node.Active = true;
         var entering = Pages[pageNo].Enable(type);
         pageHierarchy.Add(Pages[pageNo]);
         Watch(entering);
@@ -40,6 +49,7 @@ public class PageController : Component
             return false;
         }
         var leaving = NowPage.Disable(type);
+        Pages[pageNo].Node.Active = true;
         var entering = Pages[pageNo].Enable(type);
         pageHierarchy[^1] = Pages[pageNo];
         Watch(leaving, entering);

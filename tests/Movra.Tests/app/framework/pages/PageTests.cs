@@ -38,6 +38,23 @@ public sealed class PageTests : WorldTest
         Assert.Equal("First", Front);
     }
 
+    // Code may push a page that lies covered further down, or the one in front once more, as a walkthrough does.
+    [Fact]
+    public void PushingACoveredPageOrTheOneInFrontKeepsThePagesUsable()
+    {
+        controller.AddPage(1, FadeType.SlideUp);
+        Run(0.5f);
+        controller.AddPage(0, FadeType.SlideUp);
+        Run(0.5f);
+        Assert.Equal((false, "First"), (controller.IsAnimation, Front));
+
+        controller.AddPage(0, FadeType.SlideUp);
+        Run(0.5f);
+        controller.RemovePage(FadeType.SlideDown);
+        Run(0.5f);
+        Assert.Equal((false, "Second"), (controller.IsAnimation, Front));
+    }
+
     [Theory]
     [InlineData(FadeType.Immidiate)]
     [InlineData(FadeType.SlideRight)]
