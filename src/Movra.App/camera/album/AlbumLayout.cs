@@ -20,7 +20,7 @@ static class AlbumLayout
 
         var page = Ui.Screen("AlbumPage", "相册", out var back,
             Ui.RoundButton("Camera", "camera").WithSound().As(out var camera)).With(
-            tabs.Node.Padded(Insets.Symmetric(Space.L, Space.S)),
+            Ui.Column("TabBar", padding: Insets.Symmetric(Space.L, Space.S)).With(tabs),
             new Node("Pages").Grow().With(photos, memories.Hidden(), letters.Hidden()));
         root.With(page, viewer, letterPage);
 

@@ -28,6 +28,9 @@ static class LineBreaking
             || (before.Character.Value is '-' or '/' && Rune.IsLetter(after.Character));
     }
 
+    /// <summary>Whether a line may begin with this character; closing punctuation may not.</summary>
+    public static bool MayBeginLine(Rune character) => !IsAmong(character, NeverFirst);
+
     static bool IsWide(Rune character) => character.Value is >= FirstWideCharacter or '…' or '—' or '”' or '“';
 
     static bool IsJoined(Rune before, Rune after) =>

@@ -92,10 +92,22 @@ sealed class TextLayout
             if (x > width + Tolerance && index > start && !unit.IsBlank)
             {
                 brokeWord |= lastChance == start;
-                return lastChance == start ? index : lastChance;
+                return lastChance == start ? ForcedEnd(start, index) : lastChance;
             }
         }
         return all.Length;
+    }
+
+    // A line with no place to break is cut where it overflows, yet still not before closing punctuation: the
+    // character before it goes down too, so that a full stop never starts a line alone.
+    int ForcedEnd(int start, int overflow)
+    {
+        int end = overflow;
+        while (end - 1 > start && !LineBreaking.MayBeginLine(Units[end].Unit.Character))
+        {
+            end--;
+        }
+        return end;
     }
 
     TextLine LineOf(int start, int end)

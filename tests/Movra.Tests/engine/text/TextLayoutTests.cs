@@ -15,6 +15,8 @@ public sealed class TextLayoutTests
     [InlineData("一二三四   五", "一二三四|五")]
     [InlineData("一二<nobr>三四五</nobr>六", "一二|三四五六")]
     [InlineData("<nobr>一二三四五六", "一二三四|五六")]
+    [InlineData("<nobr>一二三四。五", "一二三|四。五")]
+    [InlineData("<nobr>一二三四。。。", "一二三|四。。。")]
     [InlineData("一<br><br>二\n三<br>", "一||二|三")]
     [InlineData("一<size=40>二三</size>四", "一二|三四")]
     public void LinesBreakByTheRulesOfChinese(string markup, string expected) =>
