@@ -4,12 +4,13 @@ namespace Movra.Engine;
 
 /// <summary>
 /// Knows every loaded resource weakly, and holds those asked for since the last release. So a resource lives exactly
-/// as long as something uses it, and nobody counts references.
+/// as long as something uses it, and nobody counts references; only the kinds that are kept stay for good.
 /// </summary>
 sealed class ResourceCache
 {
     readonly Dictionary<(Type, string), WeakReference> known = [];
     readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<object> kept = new(ReferenceEqualityComparer.Instance);
 
     public IEnumerable<(string Path, object Resource)> Loaded =>
         from entry in known
@@ -26,6 +27,10 @@ sealed class ResourceCache
                 return null;
             }
             known[(typeof(T), path)] = new WeakReference(resource = read);
+            if (T.IsKept)
+            {
+                kept.Add(resource);
+            }
         }
         held.Add(resource);
         return resource;
