@@ -11,4 +11,7 @@ public interface IResource<TSelf> where TSelf : class, IResource<TSelf>
     /// beside what it costs to read, and asked for again after most scene changes.
     /// </summary>
     static virtual bool IsKept => false;
+
+    /// <summary>Whether <see cref="Read"/> touches nothing but files and its own objects, so that a worker may call it.</summary>
+    static virtual bool ReadsOffMainThread => false;
 }

@@ -18,15 +18,21 @@ sealed class ResourceCache
         where resource is not null
         select (entry.Key.Item2, resource);
 
-    public T? Get<T>(string path) where T : class, IResource<T>
+    public bool Has<T>(string path) where T : class, IResource<T> =>
+        known.GetValueOrDefault((typeof(T), path))?.Target is T;
+
+    public T? Get<T>(string path) where T : class, IResource<T> => Get(path, () => T.Read(path));
+
+    /// <summary>The resource in memory, or else what <paramref name="read"/> gives, which is then known and held.</summary>
+    public T? Get<T>(string path, Func<T?> read) where T : class, IResource<T>
     {
         if (known.GetValueOrDefault((typeof(T), path))?.Target is not T resource)
         {
-            if (T.Read(path) is not { } read)
+            if (read() is not { } loaded)
             {
                 return null;
             }
-            known[(typeof(T), path)] = new WeakReference(resource = read);
+            known[(typeof(T), path)] = new WeakReference(resource = loaded);
             if (T.IsKept)
             {
                 kept.Add(resource);

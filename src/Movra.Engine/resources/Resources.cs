@@ -34,7 +34,22 @@ public static class Resources
     /// <summary>Like <see cref="Load{T}"/>, for a resource that need not exist.</summary>
     public static T? LoadOptional<T>(string path) where T : class, IResource<T> => Cache.Get<T>(path.Replace('\\', '/'));
 
-    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> => new(path);
+    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> => new(path.Replace('\\', '/'));
+
+    /// <summary>A read of a resource that is not in memory, on a worker; null when it is in memory already.</summary>
+    internal static Task<T?>? ReadAhead<T>(string path) where T : class, IResource<T> =>
+        Cache.Has<T>(path) ? null : Task.Run(() => T.Read(path));
+
+    /// <summary>What a read ahead found, unless the same resource has come into memory since; logged when missing.</summary>
+    internal static T? Adopt<T>(string path, Task<T?> reading) where T : class, IResource<T>
+    {
+        var resource = Cache.Get(path, () => reading.GetAwaiter().GetResult());
+        if (resource is null)
+        {
+            Log.Missing($"{typeof(T).Name} {path}");
+        }
+        return resource;
+    }
 
     /// <summary>Runs a full garbage collection that also frees every resource that nothing refers to any more.</summary>
     public static void ReleaseUnused() => Cache.ReleaseUnused();

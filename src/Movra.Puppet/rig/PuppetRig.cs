@@ -35,6 +35,8 @@ public sealed class PuppetRig : IResource<PuppetRig>
 
     static bool IResource<PuppetRig>.IsKept => true;
 
+    static bool IResource<PuppetRig>.ReadsOffMainThread => true;
+
     /// <summary>Reads a file, the files it includes and its art.</summary>
     /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
     public static PuppetRig? Read(string path) => Resources.Locate(path, ".puppet") is { } file
