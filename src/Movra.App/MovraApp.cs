@@ -12,6 +12,7 @@ public static class MovraApp
     public static void Start(string? startScene = null, bool debug = false)
     {
         startScene ??= FirstScene;
+        VectorSprite.WarmUp();
         SceneList.Register();
         if (!Scenes.IsRegistered(startScene))
         {
