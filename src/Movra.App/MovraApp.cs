@@ -13,6 +13,7 @@ public static class MovraApp
     {
         startScene ??= FirstScene;
         VectorSprite.WarmUp();
+        CharacterLoader.ReadAhead();
         SceneList.Register();
         if (!Scenes.IsRegistered(startScene))
         {

@@ -11,6 +11,7 @@ sealed class ResourceCache
     readonly Dictionary<(Type, string), WeakReference> known = [];
     readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<object> kept = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(Type, string), Task> reading = [];
 
     public IEnumerable<(string Path, object Resource)> Loaded =>
         from entry in known
@@ -18,17 +19,24 @@ sealed class ResourceCache
         where resource is not null
         select (entry.Key.Item2, resource);
 
-    public bool Has<T>(string path) where T : class, IResource<T> =>
-        known.GetValueOrDefault((typeof(T), path))?.Target is T;
+    /// <summary>Reads on a worker, for <see cref="Get{T}"/> to take, what is neither in memory nor being read.</summary>
+    public void ReadAhead<T>(string path) where T : class, IResource<T>
+    {
+        if (known.GetValueOrDefault((typeof(T), path))?.Target is not T && !reading.ContainsKey((typeof(T), path)))
+        {
+            reading[(typeof(T), path)] = Task.Run(() => T.Read(path));
+        }
+    }
 
-    public T? Get<T>(string path) where T : class, IResource<T> => Get(path, () => T.Read(path));
-
-    /// <summary>The resource in memory, or else what <paramref name="read"/> gives, which is then known and held.</summary>
-    public T? Get<T>(string path, Func<T?> read) where T : class, IResource<T>
+    public T? Get<T>(string path) where T : class, IResource<T>
     {
         if (known.GetValueOrDefault((typeof(T), path))?.Target is not T resource)
         {
-            if (read() is not { } loaded)
+            // A failed read ahead throws here, as the read itself would have.
+            var read = reading.Remove((typeof(T), path), out var ahead)
+                ? ((Task<T?>)ahead).GetAwaiter().GetResult()
+                : T.Read(path);
+            if (read is not { } loaded)
             {
                 return null;
             }

@@ -12,8 +12,8 @@ public sealed class ResourceRequest<T> where T : class, IResource<T>
 
     internal ResourceRequest(string path)
     {
-        var reading = T.ReadsOffMainThread ? Resources.ReadAhead<T>(path) : null;
-        asset = new(() => reading is null ? Resources.Load<T>(path) : Resources.Adopt(path, reading));
+        Resources.ReadAhead<T>(path);
+        asset = new(() => Resources.Load<T>(path));
     }
 
     public bool IsDone => Time.Frame > requestedInFrame;

@@ -36,19 +36,16 @@ public static class Resources
 
     public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> => new(path.Replace('\\', '/'));
 
-    /// <summary>A read of a resource that is not in memory, on a worker; null when it is in memory already.</summary>
-    internal static Task<T?>? ReadAhead<T>(string path) where T : class, IResource<T> =>
-        Cache.Has<T>(path) ? null : Task.Run(() => T.Read(path));
-
-    /// <summary>What a read ahead found, unless the same resource has come into memory since; logged when missing.</summary>
-    internal static T? Adopt<T>(string path, Task<T?> reading) where T : class, IResource<T>
+    /// <summary>
+    /// Starts reading a resource on a worker for a load soon to come, unless it is in memory or being read, or its kind
+    /// reads only on the main thread. The load then takes what the worker read, waiting for it if need be.
+    /// </summary>
+    public static void ReadAhead<T>(string path) where T : class, IResource<T>
     {
-        var resource = Cache.Get(path, () => reading.GetAwaiter().GetResult());
-        if (resource is null)
+        if (T.ReadsOffMainThread)
         {
-            Log.Missing($"{typeof(T).Name} {path}");
+            Cache.ReadAhead<T>(path.Replace('\\', '/'));
         }
-        return resource;
     }
 
     /// <summary>Runs a full garbage collection that also frees every resource that nothing refers to any more.</summary>
