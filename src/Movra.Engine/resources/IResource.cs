@@ -12,6 +12,6 @@ public interface IResource<TSelf> where TSelf : class, IResource<TSelf>
     /// </summary>
     static virtual bool IsKept => false;
 
-    /// <summary>Whether <see cref="Read"/> touches nothing but files and its own objects, so that a worker may call it.</summary>
+    /// <summary>Whether <see cref="Read"/> touches only files and objects of its own, so that a worker may call it.</summary>
     static virtual bool ReadsOffMainThread => false;
 }

@@ -19,7 +19,7 @@ sealed class ResourceCache
         where resource is not null
         select (entry.Key.Item2, resource);
 
-    /// <summary>Reads on a worker, for <see cref="Get{T}"/> to take, what is neither in memory nor being read.</summary>
+    /// <summary>Reads on a worker, for <see cref="Get{T}"/> to take, what is not in memory or being read.</summary>
     public void ReadAhead<T>(string path) where T : class, IResource<T>
     {
         if (known.GetValueOrDefault((typeof(T), path))?.Target is not T && !reading.ContainsKey((typeof(T), path)))

@@ -34,7 +34,8 @@ public static class Resources
     /// <summary>Like <see cref="Load{T}"/>, for a resource that need not exist.</summary>
     public static T? LoadOptional<T>(string path) where T : class, IResource<T> => Cache.Get<T>(path.Replace('\\', '/'));
 
-    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> => new(path.Replace('\\', '/'));
+    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> =>
+        new(path.Replace('\\', '/'));
 
     /// <summary>
     /// Starts reading a resource on a worker for a load soon to come, unless it is in memory or being read, or its kind
