@@ -3,6 +3,16 @@ namespace Movra.App;
 /// <summary>The way into the application. A host makes a <see cref="World"/>, calls this, and steps frames.</summary>
 public static class MovraApp
 {
+    /// <summary>
+    /// Work that a host can start on workers before <see cref="Start"/>, so that the first scenes do not wait for it:
+    /// Zoh's model, and the SVG reader's text. Tests leave it out, for they would pile it up on the thread pool.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        VectorSprite.WarmUp();
+        CharacterLoader.ReadAhead();
+    }
+
     /// <summary>Where a normal start begins.</summary>
     public const string FirstScene = SceneName.Main;
 

@@ -72,6 +72,7 @@ public sealed class RunningApp : IDisposable
 
         try
         {
+            MovraApp.ReadAhead();
             MovraApp.Start(options.Scene, options.Debug);
         }
         catch (ArgumentException refusal) when (options.Scene is { } scene && !Scenes.IsRegistered(scene))

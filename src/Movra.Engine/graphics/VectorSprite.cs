@@ -39,6 +39,14 @@ public sealed class VectorSprite : Sprite
     /// <summary>Null when the document draws nothing or has no size.</summary>
     public static VectorSprite? Parse(string svg) => From(Document(svg));
 
+    /// <summary>
+    /// Reads a drawing with text on a worker. The first text that the reader meets costs some 100 ms of its code being
+    /// compiled and fonts being looked up, which would otherwise fall into the frame that opens a tip.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => Document(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><text y=\"8\" font-family=\"Noto Sans CJK SC\" "
+        + "font-weight=\"bold\" font-size=\"8\">?</text></svg>"));
+
     /// <summary>Reads an SVG file, or takes the drawing that it gave before if it has not changed since.</summary>
     internal static VectorSprite? ReadFile(string file)
     {

@@ -4,12 +4,14 @@ namespace Movra.Engine;
 
 /// <summary>
 /// Knows every loaded resource weakly, and holds those asked for since the last release. So a resource lives exactly
-/// as long as something uses it, and nobody counts references.
+/// as long as something uses it, and nobody counts references; only the kinds that are kept stay for good.
 /// </summary>
 sealed class ResourceCache
 {
     readonly Dictionary<(Type, string), WeakReference> known = [];
     readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<object> kept = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(Type, string), Task> reading = [];
 
     public IEnumerable<(string Path, object Resource)> Loaded =>
         from entry in known
@@ -17,15 +19,32 @@ sealed class ResourceCache
         where resource is not null
         select (entry.Key.Item2, resource);
 
+    /// <summary>Reads on a worker, for <see cref="Get{T}"/> to take, what is not in memory or being read.</summary>
+    public void ReadAhead<T>(string path) where T : class, IResource<T>
+    {
+        if (known.GetValueOrDefault((typeof(T), path))?.Target is not T && !reading.ContainsKey((typeof(T), path)))
+        {
+            reading[(typeof(T), path)] = Task.Run(() => T.Read(path));
+        }
+    }
+
     public T? Get<T>(string path) where T : class, IResource<T>
     {
         if (known.GetValueOrDefault((typeof(T), path))?.Target is not T resource)
         {
-            if (T.Read(path) is not { } read)
+            // A failed read ahead throws here, as the read itself would have.
+            var read = reading.Remove((typeof(T), path), out var ahead)
+                ? ((Task<T?>)ahead).GetAwaiter().GetResult()
+                : T.Read(path);
+            if (read is not { } loaded)
             {
                 return null;
             }
-            known[(typeof(T), path)] = new WeakReference(resource = read);
+            known[(typeof(T), path)] = new WeakReference(resource = loaded);
+            if (T.IsKept)
+            {
+                kept.Add(resource);
+            }
         }
         held.Add(resource);
         return resource;

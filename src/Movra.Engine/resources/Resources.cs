@@ -34,7 +34,20 @@ public static class Resources
     /// <summary>Like <see cref="Load{T}"/>, for a resource that need not exist.</summary>
     public static T? LoadOptional<T>(string path) where T : class, IResource<T> => Cache.Get<T>(path.Replace('\\', '/'));
 
-    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> => new(path);
+    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class, IResource<T> =>
+        new(path.Replace('\\', '/'));
+
+    /// <summary>
+    /// Starts reading a resource on a worker for a load soon to come, unless it is in memory or being read, or its kind
+    /// reads only on the main thread. The load then takes what the worker read, waiting for it if need be.
+    /// </summary>
+    public static void ReadAhead<T>(string path) where T : class, IResource<T>
+    {
+        if (T.ReadsOffMainThread)
+        {
+            Cache.ReadAhead<T>(path.Replace('\\', '/'));
+        }
+    }
 
     /// <summary>Runs a full garbage collection that also frees every resource that nothing refers to any more.</summary>
     public static void ReleaseUnused() => Cache.ReleaseUnused();

@@ -21,6 +21,8 @@ public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
 
     IReadOnlyList<string> ILayerShapes.Layers => art.Layers;
 
+    static bool IResource<PuppetTexture>.ReadsOffMainThread => true;
+
     /// <summary>Reads an SVG file, or a <c>.dye</c> file that names one and swaps some of its colours.</summary>
     public static PuppetTexture? Read(string path) =>
         Resources.Locate(path, ".svg", ".dye") is { } file ? Load(file) : null;

@@ -1,6 +1,9 @@
 namespace Movra.Puppet;
 
-/// <summary>What a <c>.puppet</c> file describes. It never changes, so all models made from it share it.</summary>
+/// <summary>
+/// What a <c>.puppet</c> file describes. It never changes, so all models made from it share it. Reading Zoh's takes a
+/// good part of a scene change and he is back after nearly every one, so rigs stay loaded once read.
+/// </summary>
 public sealed class PuppetRig : IResource<PuppetRig>
 {
     internal PuppetRig(
@@ -29,6 +32,10 @@ public sealed class PuppetRig : IResource<PuppetRig>
     internal IReadOnlyList<string> Covers { get; init; } = [];
 
     internal PuppetTexture? Texture { get; init; }
+
+    static bool IResource<PuppetRig>.IsKept => true;
+
+    static bool IResource<PuppetRig>.ReadsOffMainThread => true;
 
     /// <summary>Reads a file, the files it includes and its art.</summary>
     /// <exception cref="ContentException">A line is wrong; the message names it.</exception>

@@ -38,6 +38,24 @@ public sealed class CharacterLoader : Component
 
     static CharacterData Saved => SaveSystem.Instance.SaveData.CharacterData;
 
+    /// <summary>
+    /// Starts reading Zoh's model on a worker, at the start, so that the first scene with him does not wait for it. A
+    /// table that cannot be read is left for the load to report.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        try
+        {
+            if (Tables.Find<CharaInfo>(App.CharaInfo.Path)?.TableSheet.Param is [var zoh, ..])
+            {
+                Resources.ReadAhead<PuppetRig>(Folder + zoh.model);
+            }
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
     public void OnLoad(Mode mode, int loadRelationLevel = SavedLevel)
     {
         this.mode = mode;
