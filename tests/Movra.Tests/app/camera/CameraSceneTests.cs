@@ -3,21 +3,15 @@ using Movra.App;
 namespace Movra.Tests;
 
 /// <summary>The camera scene in the running application.</summary>
-public sealed class CameraSceneTests : WorldTest
+public sealed class CameraSceneTests : AppSceneTest
 {
     public CameraSceneTests()
-    {
-        MovraApp.Start(SceneName.Option);
-        Run(2);
-        TutorialSystem.Instance.PlayedTutorialEx(TutorialInfo.Ex.TutoEx.Camera);
-        SceneSystem.Instance.Load(SceneName.CameraMode);
-        Run(2);
-    }
+        : base(TutorialInfo.Ex.TutoEx.Camera) => Open(SceneName.CameraMode);
 
     [Fact]
     public void A_failed_save_reported_by_the_platform_returns_to_the_camera()
     {
-        var scene = Scenes.Find<CameraModeScene>(includeInactive: true)!;
+        var scene = Find<CameraModeScene>();
         scene.ShootingUI.Active = false;
         scene.SaveCheckUI.Active = true;
 
@@ -32,7 +26,7 @@ public sealed class CameraSceneTests : WorldTest
     [Fact]
     public void The_pose_button_keeps_the_colour_for_new_things_until_every_open_pose_was_tried()
     {
-        var poses = Scenes.Find<CameraModeScene>(includeInactive: true)!.Character.PoseList;
+        var poses = Find<CameraModeScene>().Character.PoseList;
         var tile = poses.ModeButton.Colours[0].Image;
         Assert.Equal(Tone.Tint, tile.Tone);
 
