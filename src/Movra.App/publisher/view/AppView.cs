@@ -84,6 +84,7 @@ public sealed class AppView : Component
 
     public void SetLoadPanel(int updateNum, Action? complete)
     {
+        Log.Info($"Loading {updateNum} file(s).");
         nLoadUpdateTotal = updateNum;
         nLoadUpdateCur = 0;
         m_DComplete = complete;
