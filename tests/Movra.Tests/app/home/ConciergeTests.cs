@@ -138,6 +138,26 @@ public sealed class ConciergeTests : HomeTest
     }
 
     [Fact]
+    public void A_line_whose_voice_row_is_missing_is_shown_in_silence_and_the_concierge_goes_on()
+    {
+        var lines = Tables.Load<ConciergeTextInfo>(ConciergeTextInfo.Path).LineSheet.Param;
+        foreach (var (index, line) in lines.Index())
+        {
+            lines[index] = line with { text = line.text == "" ? "……" : line.text, voiceNum = 100_000 };
+        }
+
+        Concierge.StartupConcierge(true);
+        Step();
+        Assert.Equal("……", Find<TalkController>().Text.Text);
+        Concierge.ChoicedFirstCommand("备忘录");
+        Concierge.ChoicedMemoCommand("想要确认备忘录");
+        Run(10);
+        FinishLoading();
+
+        Assert.NotNull(Scenes.Find<MemoScene>());
+    }
+
+    [Fact]
     public void A_pool_without_a_line_for_the_level_goes_on_at_once()
     {
         Concierge.StartupConcierge(true);

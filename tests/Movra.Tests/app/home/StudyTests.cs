@@ -97,6 +97,21 @@ public sealed class StudyTests : HomeTest
         Assert.True(drawn > 0);
     }
 
+    [Fact]
+    public void A_study_whose_talk_files_lack_its_voices_goes_on_in_silence()
+    {
+        Save.CharacterData.RelationLevel = Save.CharacterData.NowRelationLevel = 1;
+        Tables.Load<CharaInfo>(CharaInfo.Path).TableSheet.Param[0].talk[1] = "persona";
+        Open(SceneName.Study);
+        var execute = Find<StudyExecute>();
+        execute.Initialize(First, Save.UserData.Sync, new HashSet<ID>());
+        execute.Roll(0);
+        Run(3);
+
+        Assert.True(execute.Dialogs[(int)Result.Great].IsShowing);
+        Assert.False(execute.Line.Node.Active);
+    }
+
     [Theory]
     [InlineData(0, 20 * 60 + 30.4, "00:39:30")]
     [InlineData(0, 3599.5, "00:00:01")]
