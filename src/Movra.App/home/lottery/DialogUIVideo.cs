@@ -6,8 +6,8 @@ public sealed class DialogUIVideo : DialogBase
     int prize = -1;
     LotteryInfo.Lottery.LotteryParam[] param = [];
 
-    /// <summary>The weights of the prizes, the first the best.</summary>
-    public IReadOnlyList<int> WeightList { get; init; } = [10, 50, 80, 120, 150];
+    /// <summary>The weights of the prizes, the first the best. Weights that add up to nothing draw no prize.</summary>
+    public IReadOnlyList<int> WeightList { get; set; } = [10, 50, 80, 120, 150];
 
     /// <summary>One picture by prize.</summary>
     public required IReadOnlyList<Node> ImageList { get; init; }

@@ -17,6 +17,23 @@ public sealed class LotteryTests : HomeTest
         Assert.Equal(prize, DialogUIVideo.GetRandomItem([10, 50, 80, 120, 150], r));
 
     [Fact]
+    public void A_draw_without_a_prize_pays_nothing_and_says_so()
+    {
+        var (offer, prizes) = (Find<DialogUIVideoAds>(), Find<DialogUIVideo>());
+        prizes.WeightList = [0, 0, 0, 0, 0];
+        var before = ItemLayout.Rewards.ToDictionary(id => id, Save.ItemData.GetItemCount);
+        offer.OnVideoDialog();
+        offer.OnAds();
+        AdsSystem.Instance.OnVideoComplete();
+
+        Assert.Equal(-1, prizes.Prize);
+        Assert.True(prizes.IsShowing);
+        Assert.DoesNotContain(prizes.ImageList, image => image.Active);
+        Assert.DoesNotContain("等奖", offer.Text.Text);
+        Assert.Equal(before, ItemLayout.Rewards.ToDictionary(id => id, Save.ItemData.GetItemCount));
+    }
+
+    [Fact]
     public void A_watched_video_pays_the_prize_that_is_shown_and_a_closed_one_nothing()
     {
         var offer = Find<DialogUIVideoAds>();
