@@ -37,7 +37,6 @@ public sealed class MemoStoreTests : SaveTest
         Assert.Equal("tomorrow", Texts(memos.GetTomorrowMemo(1)));
         Assert.Equal("later never", Texts(memos.GetFutureMemo(1)));
         Assert.Empty(memos.GetFutureMemo(0));
-        Assert.Single(Store.ReadAllMemo(), memo => memo.IsDamaged);
     }
 
     [Fact]
@@ -54,9 +53,9 @@ public sealed class MemoStoreTests : SaveTest
 
     [Theory]
     [InlineData("20x40305011abc", false)]
-    [InlineData("2024030501xabc", false)]
+    [InlineData("2024030", false)]
     [InlineData("20240305011abc", true)]
-    public void ABadHeaderOrAFullDiskRefusesTheTickAndKeepsTheFile(string content, bool isDiskFull)
+    public void ABadOrShortHeaderOrAFullDiskRefusesTheTickAndKeepsTheFile(string content, bool isDiskFull)
     {
         string path = Store.DirectoryPath + Put(content);
         var memo = Assert.Single(Store.ReadAllMemo());

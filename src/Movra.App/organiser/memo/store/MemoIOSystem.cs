@@ -30,14 +30,13 @@ public sealed class MemoIOSystem : TextIOSystem<MemoIOSystem>
     public string[] GetAllMemoFileName() => Array.ConvertAll(GetAllMemoFilePath(), path => Path.GetFileName(path));
 
     /// <returns>
-    /// Null for a file that is unreadable, misnamed, shorter than the header or due on a day that does not exist. One
-    /// whose header does not read is a damaged memo, which the list shows so that the user learns of it.
+    /// Null for a file that is unreadable, misnamed or due on a day that does not exist. One cut short, as by a damaged
+    /// disk, is a damaged memo, which the list shows so that the user learns of it.
     /// </returns>
     public MemoData? ReadMemo(string fileName)
     {
         if (!Guid.TryParse(Path.GetFileNameWithoutExtension(fileName), out var id)
-            || !LoadExe(fileName, out string? text, out var creationTime)
-            || text.Length < MemoData.HeaderLength)
+            || !LoadExe(fileName, out string? text, out var creationTime))
         {
             return null;
         }
