@@ -32,8 +32,7 @@ public sealed partial class ConciergeManager
             showedEventCount = 0;
             showTodayEvent = true;
             var now = DateTimeEx.Now;
-            eventList = Ahead([.. Calendar.GetNormalEvent(now.Date), .. Calendar.GetRepeatEvent(now.DayOfWeek)], now)
-                .Select(e => (e, e)).ToList();
+            eventList = DayList(now.Date).Where(pair => ConciergeLines.IsAhead(pair.Shown, now)).ToList();
         }
 
         if (showedEventCount >= eventList.Count)
@@ -120,22 +119,9 @@ public sealed partial class ConciergeManager
         return eventList.Count > 0;
     }
 
-    static List<(EventData Shown, EventData Stored)> DayList(DateTime day)
-    {
-        var dated = Calendar.GetNormalEvent(day).Select(e => (e, e));
-        var weekly = Calendar.GetRepeatEvent(day.DayOfWeek).Select(e => (e.CloneFor(day), e));
-        var list = dated.Concat(weekly).ToList();
-        var order = list.Select(pair => pair.Item1).ToList();
-        CalendarSystem.SortEvent(order);
-        return [.. order.Select(shown => list.First(pair => pair.Item1 == shown))];
-    }
-
-    static List<EventData> Ahead(List<EventData> events, DateTime now)
-    {
-        var ahead = events.FindAll(e => ConciergeLines.IsAhead(e, now));
-        CalendarSystem.SortEvent(ahead);
-        return ahead;
-    }
+    // A weekly event is spoken of as dated that day, and edited as the stored one.
+    static List<(EventData Shown, EventData Stored)> DayList(DateTime day) =>
+        [.. Calendar.GetDayEvent(day).Select(e => (e.isRepeatEveryWeek ? e.CloneFor(day) : e, e))];
 
     void SayEvent(Pool pool, int count, DateTime day, EventData ev)
     {

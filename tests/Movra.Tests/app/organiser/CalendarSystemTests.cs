@@ -41,6 +41,17 @@ public sealed class CalendarSystemTests : SaveTest
         Assert.Equal("moved", Names(reread.GetEventAfterTheDay(March(5, 12))));
     }
 
+    [Fact]
+    public void ADaysListIsInTheOrderOfThatDayWhateverTheWeekOfAWeeklyEvent()
+    {
+        Add("evening", 4, 18, weekly: true);
+        Add("morning", 18, 7, weekly: true);
+        Add("nine", 11, 9);
+        Add("allDay", 11);
+
+        Assert.Equal("allDay morning nine evening", Names(calendar.GetDayEvent(March(11))));
+    }
+
     [Theory]
     [InlineData(8, 59, "allDay meeting weekly", "", "meeting")]
     [InlineData(9, 0, "allDay weekly", "", "meeting")]

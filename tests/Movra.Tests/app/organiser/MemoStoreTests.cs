@@ -26,6 +26,7 @@ public sealed class MemoStoreTests : SaveTest
         Put("20260304001never");
         Put("20260304012otherTab");
         Put("2026");
+        Put("20x60304000damaged");
         Put("20260230011impossible");
         Put("20260304011misnamed", "shopping.memo");
 
@@ -35,6 +36,7 @@ public sealed class MemoStoreTests : SaveTest
         Assert.Equal("today", Texts(memos.GetTodayMemo(1)));
         Assert.Equal("tomorrow", Texts(memos.GetTomorrowMemo(1)));
         Assert.Equal("later never", Texts(memos.GetFutureMemo(1)));
+        Assert.Empty(memos.GetFutureMemo(0));
     }
 
     [Fact]

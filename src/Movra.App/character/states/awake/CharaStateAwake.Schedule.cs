@@ -25,10 +25,7 @@ sealed partial class CharaStateAwake
 
     void ScheduleTalkInit()
     {
-        var today = DateTimeEx.Today;
-        var calendar = CalendarSystem.Instance;
-        List<EventData> events = [.. calendar.GetNormalEvent(today), .. calendar.GetRepeatEvent(today.DayOfWeek)];
-        CalendarSystem.SortEvent(events);
+        var events = CalendarSystem.Instance.GetDayEvent(DateTimeEx.Today);
         lastScheduleTalkCount = events.Count;
         if (events.Count == 0)
         {

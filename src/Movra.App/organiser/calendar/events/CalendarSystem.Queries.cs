@@ -12,8 +12,11 @@ public sealed partial class CalendarSystem
     public List<EventData> GetRepeatEvent(DayOfWeek dayOfWeek) =>
         [.. Store?.On(dayOfWeek).Where(e => e.isRepeatEveryWeek) ?? []];
 
-    /// <summary>A day's full list: its dated and its weekly events, sorted.</summary>
-    public List<EventData> GetDayEvent(DateTime theDay) => Sorted(EventsOn(theDay));
+    /// <summary>
+    /// A day's full list: its dated and its weekly events, in the order that they have on that day. A weekly event's own
+    /// date lies in another week, which would otherwise put it first or last whatever its time.
+    /// </summary>
+    public List<EventData> GetDayEvent(DateTime theDay) => [.. EventsOn(theDay).OrderBy(OrderWithinTheDay)];
 
     /// <summary>Copies dated today. An all-day event never starts.</summary>
     public List<EventData> GetTodayNotStartedEvent()

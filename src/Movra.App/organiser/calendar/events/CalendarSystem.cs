@@ -27,17 +27,16 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
         {
             return;
         }
-        EventData[] sorted =
-        [
-            .. eventList.OrderBy(e => (e.year, e.month, e.day, !e.isEndDate))
-                .ThenBy(e => e.isEndDate
-                    ? default
-                    : (e.startDateTimeHour, e.startDateTimeMinute, e.endDateTimeHour, e.endDateTimeMinute))
-                .ThenBy(e => e.createdTimeTick),
-        ];
+        EventData[] sorted = [.. eventList.OrderBy(e => (e.year, e.month, e.day)).ThenBy(OrderWithinTheDay)];
         eventList.Clear();
         eventList.AddRange(sorted);
     }
+
+    /// <summary>All-day events first, then by start, end and creation; the times of all-day events do not count.</summary>
+    static (bool, (int, int, int, int), long) OrderWithinTheDay(EventData e) => (
+        !e.isEndDate,
+        e.isEndDate ? default : (e.startDateTimeHour, e.startDateTimeMinute, e.endDateTimeHour, e.endDateTimeMinute),
+        e.createdTimeTick);
 
     public void SortEvent() => SortEvent(eventStore?.eventList);
 
