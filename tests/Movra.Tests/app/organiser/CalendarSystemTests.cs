@@ -106,11 +106,14 @@ public sealed class CalendarSystemTests : SaveTest
     }
 
     [Fact]
-    public void AnUnparsableFileIsKeptAsideAndTheCalendarGoesOnWithoutIt()
+    public void AnUnparsableFileIsLeftUntilAChangeAndKeptAsideAndTheCalendarGoesOnWithoutIt()
     {
         SafeFile.Replace(StoreFile, "{\"eventList\":[");
 
         Assert.Null(calendar.GetNearestEvent());
+        Assert.Equal("{\"eventList\":[", File.ReadAllText(StoreFile));
+        Assert.Null(new CalendarSystem().GetNearestEvent());
+        Assert.Equal("{\"eventList\":[", File.ReadAllText(StoreFile));
         Assert.True(calendar.AddEvent(EventData.Create("x", 0, true, 2026, 3, 5, 0, 0, 0, 0, false)));
         Assert.Equal("x", Names(new CalendarSystem().GetEventAfterTheDay(March(1))));
         Assert.Equal("{\"eventList\":[", File.ReadAllText(StoreFile + ".damaged"));

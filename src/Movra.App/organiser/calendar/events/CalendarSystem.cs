@@ -17,7 +17,7 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
 
     public string Directory => SaveSystem.Instance.AccountPath + DirectoryName;
 
-    // Null while the file cannot be read. Nothing is written then, so the file stays as it is.
+    // Null while the file cannot be read for want of access. Nothing is written then, so the file stays as it is.
     CalendarEventStoreData? Store => eventStore is not null || LoadEventStore() ? eventStore : null;
 
     /// <summary>By date, all-day events first, then by start, end and creation.</summary>
@@ -107,15 +107,14 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
         nearestEvent = GetNearestEvent(DateTimeEx.Now);
     }
 
-    // A file that cannot be read would otherwise keep every change out for good. It is kept aside, and the user told.
+    // A file that cannot be read would otherwise keep every change out for good. The calendar starts empty and the
+    // user is told; the file itself stays as it is until the next change replaces it, and a copy of it is kept aside.
     bool StartAfresh(JsonException damage)
     {
         Log.Warning($"{FileName}: {damage.Message}");
         try
         {
-            File.Move(Directory + FileName, Directory + FileName + DamagedSuffix, overwrite: true);
-            eventStore = null;
-            Write(new CalendarEventStoreData());
+            SafeFile.Replace(Directory + FileName + DamagedSuffix, File.ReadAllBytes(Directory + FileName));
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
@@ -123,7 +122,9 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
             return false;
         }
         DialogSystem.InstanceOrNull?.Show(DamagedText, "OK");
-        return LoadEventStore();
+        eventStore = new CalendarEventStoreData();
+        Refresh(eventStore);
+        return true;
     }
 
     // The header asks every second, and each time a failed load is tried again.
