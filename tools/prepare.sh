@@ -7,19 +7,36 @@ drawing_packages=(fonts-noto-cjk libfontconfig1)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libpulse0)
 
 # need PACKAGE...: installs the Debian packages that are missing. Other systems bring their own.
+# apt's own output is kept back unless it fails, and where it can't be run the message says what to run instead.
 need() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
-  local installed package missing=() sudo=()
+  local installed package missing=() sudo=() log
   installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
   for package in "$@"; do
     grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
-  [ "$(id -u)" -eq 0 ] || sudo=(sudo)
+  if [ "$(id -u)" -ne 0 ]; then
+    if ! command -v sudo >/dev/null; then
+      echo "Movra needs these packages: ${missing[*]}" >&2
+      echo "Install them as root, then try again: apt-get install ${missing[*]}" >&2
+      exit 1
+    fi
+    sudo=(sudo)
+  fi
   echo "Installing${sudo[*]:+ through sudo}: ${missing[*]}" >&2
-  "${sudo[@]}" apt-get update -qq >&2
-  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2
+  log=$(mktemp)
+  # A source that fails to update leaves the others' lists to install from.
+  if ! { "${sudo[@]}" apt-get update -qq || true
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
+  } >"$log" 2>&1 </dev/null; then
+    tail -n 20 "$log" >&2
+    rm -f "$log"
+    echo "Movra could not install ${missing[*]}. Install them, then try again: ${sudo[*]}${sudo[*]:+ }apt-get install ${missing[*]}" >&2
+    exit 1
+  fi
+  rm -f "$log"
 }
 
 # unchanged STAMP FIND-ARGUMENT...: whether nothing that the arguments find is newer than the stamp.
