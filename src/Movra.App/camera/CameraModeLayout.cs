@@ -22,7 +22,7 @@ static class CameraModeLayout
 
         var picture = new Node("CameraBG").Sized(Screen.CanvasWidth).At(Anchor.Center).Untouchable()
             .Add(new BeautyFilter());
-        var zoh = CharacterLayout.Stage(Framing.Home);
+        var zoh = CharacterLayout.Stage(Framing.Portrait);
         var flash = Ui.Surface("Flash", Tone.OnFill).Fill().Untouchable().Hidden();
 
         var beauty = Ui.Slider("Beauty").Grow();
