@@ -182,12 +182,12 @@ static class CameraModeLayout
         var row = Ui.ScrollRow("Items", Space.S, Insets.Symmetric(Space.L, Space.M)).Tall(ListHeight);
         foreach (var item in items)
         {
-            var picture = Ui.Picture().Fill(new Insets(6));
+            var picture = Ui.Picture().Fill(6);
             var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell).Clipped(Radius.ListCard);
             var isNew = Ui.Badge("NEW").At(Anchor.TopRight, -4, -4).Hidden();
             var opensAt = Ui.Badge($"Lv.{item.NeedRelationLevel}", Tone.Primary).At(Anchor.Bottom, y: Space.S).Hidden();
             // He is drawn to be seen on a light ground, whatever the skin.
-            var wash = Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(new Insets(6)).Untouchable();
+            var wash = Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable();
             var toggle = border.With(wash, picture, isNew, opensAt).Toggleable(group);
             cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew, opensAt));
             row.Content.With(border);
