@@ -17,22 +17,23 @@ static class TutorialHintLayout
     public static Node OnBar() => Pointer("BarHint").At(Anchor.TopRight, 0, -92);
 
     /// <summary>Which way the arrow of a <see cref="Pointer"/> points.</summary>
-    public enum Aim { Down, Up, Left }
+    public enum Aim { Down, Left }
 
     /// <summary>
-    /// "点这里" with an arrow that bobs at what it is aimed at: down at whatever lies under its bottom, up at whatever
-    /// lies above its top, or left at whatever lies beside its left edge.
+    /// "点这里" with an arrow that bobs at what it is aimed at: down at whatever lies under its bottom, or left at
+    /// whatever lies beside its left edge.
     /// </summary>
     public static Node Pointer(string name, Aim aim = Aim.Down)
     {
         var tag = Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点这里");
-        var arrow = Ui.Icon(aim switch { Aim.Up => "up", Aim.Left => "back", _ => "down" }, 36, Tone.Action);
-        var (axis, bob) = aim switch { Aim.Up => ("y", -10f), Aim.Left => ("x", -10f), _ => ("y", 10f) };
-        var pointer = aim == Aim.Left
+        bool left = aim == Aim.Left;
+        var arrow = Ui.Icon(left ? "back" : "down", 36, Tone.Action);
+        var pointer = left
             ? Ui.Row(name, 0, align: Align.Center).With(arrow, tag)
-            : Ui.Column(name, 0, align: Align.Center).With(aim == Aim.Up ? arrow : tag, aim == Aim.Up ? tag : arrow);
+            : Ui.Column(name, 0, align: Align.Center).With(tag, arrow);
+        float bob = left ? -10 : 10;
         return pointer.Untouchable().Hidden()
-            .Animated(new AnimationClip(loops: true) { [axis] = [(0, 0), (0.45f, bob), (0.9f, 0)] });
+            .Animated(new AnimationClip(loops: true) { [left ? "x" : "y"] = [(0, 0), (0.45f, bob), (0.9f, 0)] });
     }
 
     static Box Tag(Image mouse, string words) =>
