@@ -22,7 +22,7 @@ static class CameraModeLayout
 
         var picture = new Node("CameraBG").Sized(Screen.CanvasWidth).At(Anchor.Center).Untouchable()
             .Add(new BeautyFilter());
-        var zoh = CharacterLayout.Stage(Framing.Home);
+        var zoh = CharacterLayout.Stage(Framing.Portrait);
         var flash = Ui.Surface("Flash", Tone.OnFill).Fill().Untouchable().Hidden();
 
         var beauty = Ui.Slider("Beauty").Grow();
@@ -43,13 +43,14 @@ static class CameraModeLayout
                 selfTimerText,
                 Ui.SecondaryButton("Stop", "取消", "close").WithSound(SoundInfo.SeTag.MenuCancel).As(out var stop));
 
+        // The bands dim what lies outside the photo, not the buttons on them.
         var shooting = new Node("ShootingUI").Fill().With(
+            Ui.Surface("AboveSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
+            Ui.Surface("BelowSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
             Ui.Row("Top", Space.M, new Insets(Space.L, Sizes.Header + Space.M, Space.L, 0)).DockTop().With(
                 Ui.BackButton().WithBackKey().As(out var back),
                 Ui.Spacer(),
                 Ui.RoundButton("SwitchCamera", "camera-flip").WithSound().As(out var switchCamera)),
-            Ui.Surface("AboveSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockTop().Untouchable(),
-            Ui.Surface("BelowSquare", Tone.Scrim).Faded(0.55f).Tall(Band).DockBottom().Untouchable(),
             modes.At(Anchor.Right, Space.L, 60),
             Ui.Row("BeautyBar", Space.M, Insets.Symmetric(Space.L, Space.S)).DockBottom(FooterHeight)
                 .With(Ui.Icon("sparkle", Sizes.Icon, Tone.OnFill), beauty, Ui.Strong("美颜").Toned(Tone.OnFill))
@@ -181,11 +182,13 @@ static class CameraModeLayout
         var row = Ui.ScrollRow("Items", Space.S, Insets.Symmetric(Space.L, Space.M)).Tall(ListHeight);
         foreach (var item in items)
         {
-            var picture = Ui.Picture().Fill(new Insets(6));
+            var picture = Ui.Picture().Fill(6);
             var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell).Clipped(Radius.ListCard);
             var isNew = Ui.Badge("NEW").At(Anchor.TopRight, -4, -4).Hidden();
             var opensAt = Ui.Badge($"Lv.{item.NeedRelationLevel}", Tone.Primary).At(Anchor.Bottom, y: Space.S).Hidden();
-            var toggle = border.With(picture, isNew, opensAt).Toggleable(group);
+            // He is drawn to be seen on a light ground, whatever the skin.
+            var wash = Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable();
+            var toggle = border.With(wash, picture, isNew, opensAt).Toggleable(group);
             cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew, opensAt));
             row.Content.With(border);
         }

@@ -9,6 +9,12 @@ public readonly record struct Framing(float Top, float Bottom)
     /// <summary>On a stage that fills the screen, one pixel of the art is one unit of the canvas.</summary>
     public static readonly Framing Home = new(0, 1280);
 
+    /// <summary>
+    /// Also one pixel to a unit, but lower, so that a photo, the square in the middle of the screen, holds him from the
+    /// tips of his hair to his chest.
+    /// </summary>
+    public static readonly Framing Portrait = new(-135, 1145);
+
     public static readonly Framing ToThighs = new(90, 1300);
     public static readonly Framing ToWaist = new(100, 1000);
     public static readonly Framing Bust = new(120, 760);

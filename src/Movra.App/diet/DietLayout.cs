@@ -4,7 +4,8 @@ namespace Movra.App;
 static class DietLayout
 {
     const float StageHeight = 660;
-    const float TalkBottom = 486;
+    // On the top edge of the figures' card: a gap between them would show a strip of Zoh's waist.
+    const float TalkBottom = 467;
 
     public static Node Build()
     {

@@ -15,7 +15,7 @@ public sealed class HomePlaces
     /// <summary>What takes touches on Zoh, and the effects that lie on him.</summary>
     public Node Touch { get; } = Layer("Character");
 
-    public Node Clock { get; } = Ui.Column("Clock", align: Align.Start).At(Anchor.TopLeft, Space.L, Top);
+    public Node Clock { get; } = Ui.Column("Clock", Space.S, align: Align.Start).At(Anchor.TopLeft, Space.L, Top);
 
     /// <summary>The badges under the clock, one below the other.</summary>
     public Node Notifications { get; } = Ui.Column("Notifications", Space.S, align: Align.Start);

@@ -45,6 +45,8 @@ public sealed class Theme
         Tone.Gold => 0xF3BF5F,
         Tone.Lilac => 0xA984DC,
         Tone.Plate => 0xFFECE4,
+        Tone.Sky => 0x6D3767,
+        Tone.Horizon => 0xA984DC,
         _ => throw new ArgumentOutOfRangeException(nameof(tone)),
     };
 

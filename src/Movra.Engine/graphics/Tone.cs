@@ -46,4 +46,10 @@ public enum Tone
 
     /// <summary>The ground behind a drawn item, which is made to be seen on a light one whatever the skin.</summary>
     Plate,
+
+    /// <summary>The top of a <see cref="Ui.NightSky"/>, under text in <see cref="OnFill"/>.</summary>
+    Sky,
+
+    /// <summary>The foot of a <see cref="Ui.NightSky"/>.</summary>
+    Horizon,
 }

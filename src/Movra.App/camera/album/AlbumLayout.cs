@@ -93,7 +93,7 @@ static class AlbumLayout
     {
         var thumbnail = Ui.Picture(fit: ImageFit.Cover).Fill();
         var date = Ui.Text("", TypeSize.Caption, Tone.OnFill, bold: true).Named("Date");
-        var mark = Ui.Surface("Mark", Tone.Action, Radius.Pill).Fill(new Insets(4))
+        var mark = Ui.Surface("Mark", Tone.Action, Radius.Pill).Fill(4)
             .With(Ui.Icon("check", Sizes.SmallIcon, Tone.OnFill).At(Anchor.Center));
         var box = Ui.Surface("Check", Tone.Card, Radius.Pill).Outlined(Tone.Disabled).Sized(40)
             .At(Anchor.TopRight, Space.S, Space.S).With(mark);

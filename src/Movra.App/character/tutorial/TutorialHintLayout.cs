@@ -16,18 +16,24 @@ static class TutorialHintLayout
     /// <summary>Points down at the bar's button from above it.</summary>
     public static Node OnBar() => Pointer("BarHint").At(Anchor.TopRight, 0, -92);
 
+    /// <summary>Which way the arrow of a <see cref="Pointer"/> points.</summary>
+    public enum Aim { Down, Left }
+
     /// <summary>
-    /// "点这里" with an arrow that bobs down at whatever lies under the bottom of it, or, <paramref name="up"/>, up at
-    /// whatever lies above its top.
+    /// "点这里" with an arrow that bobs at what it is aimed at: down at whatever lies under its bottom, or left at
+    /// whatever lies beside its left edge.
     /// </summary>
-    public static Node Pointer(string name, bool up = false)
+    public static Node Pointer(string name, Aim aim = Aim.Down)
     {
         var tag = Tag(Ui.Picture("hightouch/mouse-left").Sized(26, 36), "点这里");
-        var arrow = Ui.Icon(up ? "up" : "down", 36, Tone.Action);
-        float bob = up ? -10 : 10;
-        return Ui.Column(name, 0, align: Align.Center).Untouchable().Hidden()
-            .With(up ? arrow : tag, up ? tag : arrow)
-            .Animated(new AnimationClip(loops: true) { ["y"] = [(0, 0), (0.45f, bob), (0.9f, 0)] });
+        bool left = aim == Aim.Left;
+        var arrow = Ui.Icon(left ? "back" : "down", 36, Tone.Action);
+        var pointer = left
+            ? Ui.Row(name, 0, align: Align.Center).With(arrow, tag)
+            : Ui.Column(name, 0, align: Align.Center).With(tag, arrow);
+        float bob = left ? -10 : 10;
+        return pointer.Untouchable().Hidden()
+            .Animated(new AnimationClip(loops: true) { [left ? "x" : "y"] = [(0, 0), (0.45f, bob), (0.9f, 0)] });
     }
 
     static Box Tag(Image mouse, string words) =>

@@ -90,7 +90,7 @@ public static class ClosetLayout
             SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }),
         });
         var pointer = TutorialHintLayout.Pointer("TutorialHint").At(Anchor.Bottom);
-        var pointerUp = TutorialHintLayout.Pointer("TutorialHintUp", up: true).At(Anchor.Top);
+        var pointerBeside = TutorialHintLayout.Pointer("TutorialHintBeside", TutorialHintLayout.Aim.Left).At(Anchor.Left);
         var hint = root.Add(new ClosetTutorialHint
         {
             Selector = tabs,
@@ -99,7 +99,7 @@ public static class ClosetLayout
             Decide = footer.Decide.Node,
             Back = back.Node,
             Pointer = pointer,
-            PointerUp = pointerUp,
+            PointerBeside = pointerBeside,
         });
         selector.Scene = mainPage.Scene = hint.Scene = scene;
 
@@ -112,7 +112,7 @@ public static class ClosetLayout
         favorites.onExpansion += header.UpdateInfo;
         favoriteButton.OnClick(() => controller.AddPage(1, PageAnimator.FadeType.SlideUp));
 
-        root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, pointer, pointerUp, overlay);
+        root.With(room, pages, colours, levelDetail, aboutBonus, colorCheck, slotCheck, pointer, pointerBeside, overlay);
         return root;
     }
 

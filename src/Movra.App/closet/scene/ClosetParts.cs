@@ -10,8 +10,8 @@ public static class ClosetParts
     const float StripHeight = 64;
     const float StageHeight = 980;
 
-    // Leaves his head clear of the title bar and the level strip.
-    const float StageDrop = 56;
+    // Leaves his head clear of the title bar and the level strip, and most of a hat too.
+    const float StageDrop = 80;
 
     /// <summary>
     /// Zoh in his room under a shade for the title, with the voice that speaks for the items. Put <paramref name="room"/>

@@ -16,8 +16,8 @@ public sealed class ClosetTutorialHint : Component
     public required Node Back { get; init; }
     /// <summary>Points down from above its target.</summary>
     public required Node Pointer { get; init; }
-    /// <summary>Points up from below its target.</summary>
-    public required Node PointerUp { get; init; }
+    /// <summary>Points left from beside its target, where one from above would cover the row over it.</summary>
+    public required Node PointerBeside { get; init; }
 
     /// <summary>Set once the scene is made.</summary>
     public ClosetScene Scene { get; set; } = null!;
@@ -30,22 +30,22 @@ public sealed class ClosetTutorialHint : Component
     protected override void OnLateUpdate()
     {
         Target = Busy() ? null : FindTarget();
-        // The way home is at the top, where there is no room above it.
-        bool up = Target == Back;
-        Pointer.Active = Target is not null && !up;
-        PointerUp.Active = Target is not null && up;
+        // The tabs have the room above them; an item has the tabs' labels right over it, and the way home the
+        // closet level under it.
+        bool beside = Target is { } aimed && (aimed == Back || aimed.IsWithin(SubSelector.Node));
+        Pointer.Active = Target is not null && !beside;
+        PointerBeside.Active = Target is not null && beside;
         if (Target is { } target)
         {
             var rect = target.Rect;
-            var at = new Vector2(rect.Center.X, up ? rect.Y : rect.Max.Y);
-            var pointer = up ? PointerUp : Pointer;
+            var at = beside ? new Vector2(rect.Max.X, rect.Center.Y) : new Vector2(rect.Center.X, rect.Max.Y);
+            var pointer = beside ? PointerBeside : Pointer;
             pointer.Position = Vector2.Transform(at, target.LocalToWorld);
-            // Kept whole on the screen: the back button lies closer to the edge than half its width.
-            float overhang = pointer.ScreenRect.X - Space.S * Screen.CanvasScale;
-            if (overhang < 0)
-            {
-                pointer.Position -= new Vector2(overhang, 0);
-            }
+            // Kept whole on the screen, at the cost of covering a little of what it points at.
+            var screen = pointer.ScreenRect;
+            float margin = Space.S * Screen.CanvasScale;
+            float shift = Math.Max(0, margin - screen.X) - Math.Max(0, screen.Max.X - (Screen.Width - margin));
+            pointer.Position += new Vector2(shift, 0);
         }
     }
 

@@ -5,7 +5,8 @@ public static class BarLayout
 {
     public const float Width = 424;
     public const float Height = 88;
-    const float FirstTop = 344;
+    // Below his chin, so that a bar pulled out covers his chest and never his face.
+    const float FirstTop = 520;
     const float Pitch = Height + Space.M;
 
     /// <summary>From top to bottom.</summary>

@@ -19,9 +19,9 @@ public static partial class Ui
     /// <summary>A dusk sky with twinkling stars, behind a picture or a few words in <see cref="Tone.OnFill"/>.</summary>
     public static Box NightSky(string name, Corners radius = default)
     {
-        var sky = Surface(name, Tone.Primary, radius);
-        var afterglow = Surface("Afterglow", Tone.Primary, radius).Fill().Faded(AfterglowAlpha);
-        sky.BottomTone = Tone.Lilac;
+        var sky = Surface(name, Tone.Sky, radius);
+        var afterglow = Surface("Afterglow", Tone.Sky, radius).Fill().Faded(AfterglowAlpha);
+        sky.BottomTone = Tone.Horizon;
         afterglow.Color = afterglow.Color.WithAlpha(0);
         afterglow.BottomTone = Tone.Glow;
         sky.With(afterglow);

@@ -251,6 +251,8 @@ public sealed class ClosetSceneTests : WorldTest
         var hairs = scene.Parser.GetCanClothesByType(ClothesInfo.Types.Type.HairStyle)!;
         int black = hairs.Index().First(row => row.Item.id == TutorialTalk.HairBlack).Index;
         Assert.Same(scene.SubSelector.Items[black].Node, hint.Target);
+        Assert.True(hint.PointerBeside.Active && !hint.Pointer.Active);
+        Assert.False(hint.PointerBeside.ScreenRect.Overlaps(hairTab.ScreenRect));
 
         scene.SubSelector.OnSelect(black);
         Run(1);
@@ -262,12 +264,12 @@ public sealed class ClosetSceneTests : WorldTest
         DialogSystem.Instance.Cancel();
         Run(1);
         Assert.Equal("Back", hint.Target?.Name);
-        Assert.True(hint.PointerUp.Active && !hint.Pointer.Active);
-        Assert.InRange(hint.PointerUp.ScreenRect.X, 0, Screen.Width);
+        Assert.True(hint.PointerBeside.Active && !hint.Pointer.Active);
+        Assert.InRange(hint.PointerBeside.ScreenRect.Max.X, 0, Screen.Width);
 
         Save.TutorialState = (int)TutorialSystem.TutoState.End;
         Run(0.1f);
-        Assert.False(hint.Pointer.Active || hint.PointerUp.Active);
+        Assert.False(hint.Pointer.Active || hint.PointerBeside.Active);
     }
 
     static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;
