@@ -18,18 +18,19 @@ public sealed class VectorSprite : Sprite
 
     /// <summary>
     /// Parsing is slow and a drawing is small beside its rasters, so a file's drawing is kept from scene to scene; each
-    /// sprite made from it has rasters of its own, which go with the sprite.
+    /// sprite made from it has rasters of its own, which go with the sprite. Only the picture is kept: the parsed
+    /// document behind it is many times larger, and every scene would leave its own behind.
     /// </summary>
-    static readonly ConcurrentDictionary<(string Path, DateTime Written, long Length), SKSvg?> Parsed = [];
+    static readonly ConcurrentDictionary<(string Path, DateTime Written, long Length), SKPicture?> Parsed = [];
 
-    // The picture belongs to the document, which the sprites of one file share.
-    readonly SKSvg document;
+    // The sprites of one file share its picture.
+    readonly SKPicture picture;
     readonly List<(float Scale, GRContext? Card, SKImage Image)> rasters = [];
 
-    VectorSprite(SKSvg document, SKRect bounds)
+    VectorSprite(SKPicture picture)
     {
-        this.document = document;
-        Size = new(bounds.Width, bounds.Height);
+        this.picture = picture;
+        Size = new(picture.CullRect.Width, picture.CullRect.Height);
     }
 
     public override Vector2 Size { get; }
@@ -37,13 +38,13 @@ public sealed class VectorSprite : Sprite
     public override long PixelBytes => rasters.Sum(raster => raster.Image.Info.BytesSize64);
 
     /// <summary>Null when the document draws nothing or has no size.</summary>
-    public static VectorSprite? Parse(string svg) => From(Document(svg));
+    public static VectorSprite? Parse(string svg) => From(Picture(svg));
 
     /// <summary>
     /// Reads a drawing with text on a worker. The first text that the reader meets costs some 100 ms of its code being
     /// compiled and fonts being looked up, which would otherwise fall into the frame that opens a tip.
     /// </summary>
-    public static void WarmUp() => Task.Run(() => Document(
+    public static void WarmUp() => Task.Run(() => Picture(
         "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><text y=\"8\" font-family=\"Noto Sans CJK SC\" "
         + "font-weight=\"bold\" font-size=\"8\">?</text></svg>"));
 
@@ -52,16 +53,12 @@ public sealed class VectorSprite : Sprite
     {
         var about = new FileInfo(file);
         var key = (about.FullName, about.LastWriteTimeUtc, about.Length);
-        return From(Parsed.GetOrAdd(key, static key => Document(File.ReadAllText(key.Path))));
+        return From(Parsed.GetOrAdd(key, static key => Picture(File.ReadAllText(key.Path))));
     }
 
-    static SKSvg? Document(string svg)
-    {
-        var document = new SKSvg();
-        return document.FromSvg(svg) is { CullRect.IsEmpty: false } ? document : null;
-    }
+    static SKPicture? Picture(string svg) => new SKSvg().FromSvg(svg) is { CullRect.IsEmpty: false } picture ? picture : null;
 
-    static VectorSprite? From(SKSvg? document) => document?.Picture is { } picture ? new(document, picture.CullRect) : null;
+    static VectorSprite? From(SKPicture? picture) => picture is null ? null : new(picture);
 
     public override SKImage ImageAt(float scale) => RasterAt(scale, card: null);
 
@@ -114,7 +111,7 @@ public sealed class VectorSprite : Sprite
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(document.Picture);
+        surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 }

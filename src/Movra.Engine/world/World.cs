@@ -22,6 +22,7 @@ public sealed class World : IDisposable
     {
         Host = host;
         current = this;
+        NativeHeap.KeepLargeBlocksApart();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
