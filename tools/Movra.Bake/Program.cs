@@ -75,7 +75,7 @@ try
             return 2;
     }
 }
-catch (Exception e) when ((e.InnerException ?? e) is BakeException)
+catch (Exception e) when ((e.InnerException ?? e) is BakeException or ContentException)
 {
     Console.Error.WriteLine((e.InnerException ?? e).Message);
     return 1;
