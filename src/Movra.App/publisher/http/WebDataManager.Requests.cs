@@ -46,7 +46,7 @@ public sealed partial class WebDataManager
             world.Post(() => fail?.Invoke());
             return;
         }
-        Log.Error(log + webUrl);
+        Log.Info(log + webUrl);
         var message = request();
         if (AccessToken is { } token && IsService(webUrl))
         {
