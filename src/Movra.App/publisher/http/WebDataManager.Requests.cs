@@ -46,7 +46,8 @@ public sealed partial class WebDataManager
             world.Post(() => fail?.Invoke());
             return;
         }
-        Log.Info(log + webUrl);
+        // Like all of this manager's entries, at error level.
+        Log.Error(log + webUrl);
         var message = request();
         if (AccessToken is { } token && IsService(webUrl))
         {
