@@ -26,6 +26,9 @@ public sealed class VectorSprite : Sprite
     readonly SKSvg document;
     readonly List<(float Scale, GRContext? Card, SKImage Image)> rasters = [];
 
+    /// <summary>A raster that a worker makes while the sprite is hidden.</summary>
+    (float Scale, Task<SKImage> Pixels)? making;
+
     VectorSprite(SKSvg document, SKRect bounds)
     {
         this.document = document;
@@ -63,26 +66,62 @@ public sealed class VectorSprite : Sprite
 
     static VectorSprite? From(SKSvg? document) => document?.Picture is { } picture ? new(document, picture.CullRect) : null;
 
-    public override SKImage ImageAt(float scale) => RasterAt(scale, card: null);
+    public override SKImage ImageAt(float scale) => RasterAt(Limited(scale), card: null);
 
-    internal override SKImage ImageFor(SKCanvas canvas, float scale) => RasterAt(scale, canvas.Context as GRContext);
-
-    SKImage RasterAt(float scale, GRContext? card)
+    internal override SKImage? ImageFor(Painter painter, float scale)
     {
-        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        scale = Limited(scale);
+        var card = painter.Canvas.Context as GRContext;
+        if (Find(scale, card) is { } image)
+        {
+            return image;
+        }
+        if (making is { } made && IsNear(made.Scale, scale))
+        {
+            if (painter.IsHidden && !made.Pixels.IsCompleted)
+            {
+                return null;
+            }
+            // Uncovered early, it waits for the worker rather than start over; a failed one starts over, to throw here.
+            making = null;
+            var pixels = made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : Rasterise(made.Scale);
+            return Add(made.Scale, card, pixels);
+        }
+        if (!painter.IsHidden)
+        {
+            return Add(scale, card, Rasterise(scale));
+        }
+        making?.Pixels.ContinueWith(static old => old.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        making = (scale, Painter.MakeHidden(() => Rasterise(scale)));
+        return null;
+    }
+
+    float Limited(float scale) => Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+
+    static bool IsNear(float rasterScale, float scale) => rasterScale / scale is >= 0.97f and <= 1.2f;
+
+    SKImage? Find(float scale, GRContext? card)
+    {
         foreach (var raster in rasters)
         {
-            if (raster.Card == card && raster.Scale / scale is >= 0.97f and <= 1.2f)
+            if (raster.Card == card && IsNear(raster.Scale, scale))
             {
                 return raster.Image;
             }
         }
+        return null;
+    }
+
+    SKImage RasterAt(float scale, GRContext? card) => Find(scale, card) ?? Add(scale, card, Rasterise(scale));
+
+    SKImage Add(float scale, GRContext? card, SKImage raster)
+    {
         while (rasters.Count >= MostRasters && PixelBytes > FreeBytes)
         {
             Free(rasters[0].Image);
             rasters.RemoveAt(0);
         }
-        rasters.Add((scale, card, card is null ? Rasterise(scale) : Upload(Rasterise(scale), card)));
+        rasters.Add((scale, card, card is null ? raster : Upload(raster, card)));
         return rasters[^1].Image;
     }
 
