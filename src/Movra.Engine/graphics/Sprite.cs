@@ -11,8 +11,16 @@ public abstract class Sprite : IResource<Sprite>
     /// <summary>The memory that the sprite's pixels take now.</summary>
     public abstract long PixelBytes { get; }
 
+    static bool IResource<Sprite>.ReadsOffMainThread => true;
+
     /// <summary>The SVG, PNG or JPEG at a path under <c>content/art</c>, such as <c>icons/back</c>.</summary>
     public static Sprite? Load(string path) => Resources.Load<Sprite>($"art/{path}");
+
+    /// <summary>
+    /// Starts reading a picture on a worker for a <see cref="Load"/> soon to come: one of many that a screen shows at
+    /// once, so that they are parsed or decoded side by side while its loading screen shows.
+    /// </summary>
+    public static void ReadAhead(string path) => Resources.ReadAhead<Sprite>($"art/{path}");
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static BitmapSprite? Decode(ReadOnlySpan<byte> bytes)
