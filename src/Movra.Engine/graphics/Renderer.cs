@@ -22,6 +22,10 @@ sealed class Renderer
         canvas.Clear(SKColors.Black);
         Begin(canvas, canvasesInPlace: false);
         int cover = world.Canvases.TopmostHiding;
+        if (cover >= 0)
+        {
+            world.Service<HiddenRasters>().BeginHiddenFrame();
+        }
         painter!.IsHidden = cover >= 0;
         DrawLayer(world.Root, toPixels, canvas);
         for (int i = 0; i < world.Canvases.Count; i++)

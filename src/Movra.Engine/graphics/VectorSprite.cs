@@ -26,8 +26,8 @@ public sealed class VectorSprite : Sprite
     readonly SKSvg document;
     readonly List<(float Scale, GRContext? Card, SKImage Image)> rasters = [];
 
-    /// <summary>A raster that a worker makes while the sprite is hidden.</summary>
-    (float Scale, Task<SKImage> Pixels)? making;
+    /// <summary>Rasters that a worker makes while the sprite is hidden, for as many sizes as it is shown at.</summary>
+    readonly List<(float Scale, Task<SKImage> Pixels)> making = [];
 
     VectorSprite(SKSvg document, SKRect bounds)
     {
@@ -76,14 +76,16 @@ public sealed class VectorSprite : Sprite
         {
             return image;
         }
-        if (making is { } made && IsNear(made.Scale, scale))
+        int waiting = making.FindIndex(made => IsNear(made.Scale, scale));
+        if (waiting >= 0)
         {
+            var made = making[waiting];
             if (painter.IsHidden && !made.Pixels.IsCompleted)
             {
                 return null;
             }
             // Uncovered early, it waits for the worker rather than start over; a failed one starts over, to throw here.
-            making = null;
+            making.RemoveAt(waiting);
             var pixels = made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : Rasterise(made.Scale);
             return Add(made.Scale, card, pixels);
         }
@@ -91,8 +93,7 @@ public sealed class VectorSprite : Sprite
         {
             return Add(scale, card, Rasterise(scale));
         }
-        making?.Pixels.ContinueWith(static old => old.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        making = (scale, Painter.MakeHidden(() => Rasterise(scale)));
+        making.Add((scale, Painter.MakeHidden(() => Rasterise(scale))));
         return null;
     }
 

@@ -80,8 +80,8 @@ public sealed class DrawingTests : WorldTest
         cover.Require<Canvas>().HidesBelow = true;
 
         Assert.Equal([SKColors.Black, SKColors.Blue], Pixels());
-        Assert.True(SpinWait.SpinUntil(() => !Canvas.AreHiddenPicturesPending, TimeSpan.FromSeconds(10)));
-        Assert.Equal([SKColors.Red, SKColors.Blue], Pixels());
+        Assert.True(SpinWait.SpinUntil(() => Pixels()[0] == SKColors.Red, TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Blue, Pixels()[1]);
 
         SKColor[] Pixels()
         {
