@@ -76,7 +76,7 @@ public sealed class VectorSprite : Sprite
         {
             return image;
         }
-        int waiting = making.FindIndex(made => IsNear(made.Scale, scale));
+        int waiting = Waiting(scale);
         if (waiting >= 0)
         {
             var made = making[waiting];
@@ -93,8 +93,24 @@ public sealed class VectorSprite : Sprite
         {
             return Add(scale, card, Rasterise(scale));
         }
-        making.Add((scale, Painter.MakeHidden(() => Rasterise(scale))));
+        making.Add((scale, RasteriseHidden(scale)));
         return null;
+    }
+
+    // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
+    Task<SKImage> RasteriseHidden(float scale) => Painter.MakeHidden(() => Rasterise(scale));
+
+    // A loop, since a search with a lambda would allocate at every draw.
+    int Waiting(float scale)
+    {
+        for (int i = 0; i < making.Count; i++)
+        {
+            if (IsNear(making[i].Scale, scale))
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     float Limited(float scale) => Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));

@@ -53,7 +53,7 @@ sealed class AtlasCache : IDisposable
         }
         if (isHidden)
         {
-            making[(texture, scale)] = Painter.MakeHidden(() => texture.Rasterise(scale));
+            making[(texture, scale)] = RasteriseHidden(texture, scale);
             return null;
         }
         return Keep(texture, texture.Rasterise(scale), gpu);
@@ -69,6 +69,10 @@ sealed class AtlasCache : IDisposable
         }
         making.Clear();
     }
+
+    // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
+    static Task<Atlas> RasteriseHidden(PuppetTexture texture, float scale) =>
+        Painter.MakeHidden(() => texture.Rasterise(scale));
 
     Atlas Keep(PuppetTexture texture, Atlas atlas, GRContext? gpu)
     {
