@@ -45,13 +45,7 @@ public sealed class MotionList : Component
     }
 
     /// <summary>Starts reading on workers the pictures that <see cref="Init"/> shows, while the scene loads.</summary>
-    public void ReadAhead()
-    {
-        foreach (var cell in Cells)
-        {
-            Sprite.ReadAhead(PictureOf(cell.Item));
-        }
-    }
+    public void ReadAhead() => Sprite.ReadAhead(Cells.Select(cell => PictureOf(cell.Item)));
 
     /// <summary>At the load end and after every capture.</summary>
     public void Init()

@@ -17,10 +17,11 @@ public abstract class Sprite : IResource<Sprite>
     public static Sprite? Load(string path) => Resources.Load<Sprite>($"art/{path}");
 
     /// <summary>
-    /// Starts reading a picture on a worker for a <see cref="Load"/> soon to come: one of many that a screen shows at
-    /// once, so that they are parsed or decoded side by side while its loading screen shows.
+    /// Starts reading on a worker, one after the other, the pictures that a screen soon loads all at once, so that they
+    /// are parsed or decoded while its loading screen shows.
     /// </summary>
-    public static void ReadAhead(string path) => Resources.ReadAhead<Sprite>($"art/{path}");
+    public static void ReadAhead(IEnumerable<string> paths) =>
+        Resources.ReadAhead<Sprite>(paths.Select(path => $"art/{path}"));
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static BitmapSprite? Decode(ReadOnlySpan<byte> bytes)
