@@ -61,6 +61,8 @@ public sealed class CameraModeScene : SceneBase
     {
         base.OnLoad(slotNo);
         Zoh.Loader.OnLoad(CharacterLoader.Mode.CameraScene);
+        Character.FaceList.ReadAhead();
+        Character.PoseList.ReadAhead();
     }
 
     public override void OnLoadEnd()

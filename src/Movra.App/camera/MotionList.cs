@@ -44,16 +44,18 @@ public sealed class MotionList : Component
         }
     }
 
+    /// <summary>Starts reading on workers the pictures that <see cref="Init"/> shows, while the scene loads.</summary>
+    public void ReadAhead() => Sprite.ReadAhead(Cells.Select(cell => PictureOf(cell.Item)));
+
     /// <summary>At the load end and after every capture.</summary>
     public void Init()
     {
-        int level = SaveSystem.Instance.SaveData.CharacterData.RelationLevel;
         foreach (var cell in Cells)
         {
-            bool isOpen = level >= cell.Item.NeedRelationLevel;
+            bool isOpen = IsOpen(cell.Item);
             bool isNew = isOpen && !Tried.Contains(cell.Item.Index);
             cell.Toggle.Interactable = isOpen;
-            cell.Picture.Sprite = Sprite.Load(isOpen ? Thumbnail(cell.Item) : "camera/unknown");
+            cell.Picture.Sprite = Sprite.Load(PictureOf(cell.Item));
             cell.New.Active = isNew;
             cell.OpensAt.Active = !isOpen;
             bool isSelected = isOpen && cell.Item.Index == LastSelected;
@@ -70,6 +72,10 @@ public sealed class MotionList : Component
         }
         UpdateColor();
     }
+
+    static bool IsOpen(MotionItem item) => Save.CharacterData.RelationLevel >= item.NeedRelationLevel;
+
+    string PictureOf(MotionItem item) => IsOpen(item) ? Thumbnail(item) : "camera/unknown";
 
     public string Thumbnail(MotionItem item) => $"camera/{(IsFace ? "face" : "pose")}{item.Index}";
 

@@ -9,6 +9,9 @@ sealed class CanvasStack
 
     public Canvas this[int index] => canvases[index];
 
+    /// <summary>The index of the highest canvas that hides those below it, or -1.</summary>
+    public int TopmostHiding => canvases.FindLastIndex(canvas => canvas.HidesBelow);
+
     public void Insert(Canvas canvas)
     {
         canvases.Remove(canvas);

@@ -28,6 +28,15 @@ public sealed class Painter
     /// <summary>Real pixels per unit if no node were scaled. It holds still in animations, so rasterise for this.</summary>
     public float RestingPixelScale { get; internal set; }
 
+    /// <summary>
+    /// Whether what is drawn now is hidden by a canvas above it (<see cref="Canvas.HidesBelow"/>). A graphic may then
+    /// leave out what it cannot draw at once, and make it with <see cref="MakeHidden{T}"/>.
+    /// </summary>
+    public bool IsHidden { get; internal set; }
+
+    /// <summary>Makes something on a worker for a hidden graphic; the canvas that hides it waits for it.</summary>
+    public static Task<T> MakeHidden<T>(Func<T> make) => World.Current.Service<HiddenRasters>().Run(make);
+
     /// <summary>The shared paint, reset to a smooth fill. It is valid until the next call for a paint.</summary>
     public SKPaint Fill(Color color)
     {

@@ -21,11 +21,19 @@ sealed class Renderer
         canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
         canvas.Clear(SKColors.Black);
         Begin(canvas, canvasesInPlace: false);
+        int cover = world.Canvases.TopmostHiding;
+        if (cover >= 0)
+        {
+            world.Service<HiddenRasters>().BeginHiddenFrame();
+        }
+        painter!.IsHidden = cover >= 0;
         DrawLayer(world.Root, toPixels, canvas);
         for (int i = 0; i < world.Canvases.Count; i++)
         {
+            painter.IsHidden = i < cover;
             DrawLayer(world.Canvases[i].Node, toPixels, canvas);
         }
+        painter.IsHidden = false;
         canvas.Restore();
     }
 

@@ -11,8 +11,17 @@ public abstract class Sprite : IResource<Sprite>
     /// <summary>The memory that the sprite's pixels take now.</summary>
     public abstract long PixelBytes { get; }
 
+    static bool IResource<Sprite>.ReadsOffMainThread => true;
+
     /// <summary>The SVG, PNG or JPEG at a path under <c>content/art</c>, such as <c>icons/back</c>.</summary>
     public static Sprite? Load(string path) => Resources.Load<Sprite>($"art/{path}");
+
+    /// <summary>
+    /// Starts reading on a worker, one after the other, the pictures that a screen soon loads all at once, so that they
+    /// are parsed or decoded while its loading screen shows.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<string> paths) =>
+        Resources.ReadAhead<Sprite>(paths.Select(path => $"art/{path}"));
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are neither.</summary>
     public static BitmapSprite? Decode(ReadOnlySpan<byte> bytes)
@@ -35,8 +44,10 @@ public abstract class Sprite : IResource<Sprite>
     /// <remarks>They are on the processor, to be read; what is drawn on the graphics card may be kept there alone.</remarks>
     public abstract SKImage ImageAt(float scale);
 
-    /// <summary>Like <see cref="ImageAt"/>, for drawing on that canvas.</summary>
-    internal virtual SKImage ImageFor(SKCanvas canvas, float scale) => ImageAt(scale);
+    /// <summary>
+    /// Like <see cref="ImageAt"/>, for drawing with that painter; null while a hidden graphic's raster is being made.
+    /// </summary>
+    internal virtual SKImage? ImageFor(Painter painter, float scale) => ImageAt(scale);
 
     /// <summary>Draws the whole picture into a rectangle of the painter's space, multiplied by the colour.</summary>
     public void Draw(Painter painter, SKRect target, Color tint) =>
@@ -52,7 +63,10 @@ public abstract class Sprite : IResource<Sprite>
         {
             return;
         }
-        var image = ImageFor(painter.Canvas, magnification * SteadyScale(painter));
+        if (ImageFor(painter, magnification * SteadyScale(painter)) is not { } image)
+        {
+            return;
+        }
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         bool isShrunk = x > 1.6f * magnification * painter.PixelScale;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);

@@ -27,6 +27,9 @@ public sealed class VectorSprite : Sprite
     readonly SKPicture picture;
     readonly List<(float Scale, GRContext? Card, SKImage Image)> rasters = [];
 
+    /// <summary>Rasters that a worker makes while the sprite is hidden, for as many sizes as it is shown at.</summary>
+    readonly List<(float Scale, Task<SKImage> Pixels)> making = [];
+
     VectorSprite(SKPicture picture)
     {
         this.picture = picture;
@@ -60,26 +63,79 @@ public sealed class VectorSprite : Sprite
 
     static VectorSprite? From(SKPicture? picture) => picture is null ? null : new(picture);
 
-    public override SKImage ImageAt(float scale) => RasterAt(scale, card: null);
+    public override SKImage ImageAt(float scale) => RasterAt(Limited(scale), card: null);
 
-    internal override SKImage ImageFor(SKCanvas canvas, float scale) => RasterAt(scale, canvas.Context as GRContext);
-
-    SKImage RasterAt(float scale, GRContext? card)
+    internal override SKImage? ImageFor(Painter painter, float scale)
     {
-        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        scale = Limited(scale);
+        var card = painter.Canvas.Context as GRContext;
+        if (Find(scale, card) is { } image)
+        {
+            return image;
+        }
+        int waiting = Waiting(scale);
+        if (waiting >= 0)
+        {
+            var made = making[waiting];
+            if (painter.IsHidden && !made.Pixels.IsCompleted)
+            {
+                return null;
+            }
+            // Uncovered early, it waits for the worker rather than start over; a failed one starts over, to throw here.
+            making.RemoveAt(waiting);
+            var pixels = made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : Rasterise(made.Scale);
+            return Add(made.Scale, card, pixels);
+        }
+        if (!painter.IsHidden)
+        {
+            return Add(scale, card, Rasterise(scale));
+        }
+        making.Add((scale, RasteriseHidden(scale)));
+        return null;
+    }
+
+    // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
+    Task<SKImage> RasteriseHidden(float scale) => Painter.MakeHidden(() => Rasterise(scale));
+
+    // A loop, since a search with a lambda would allocate at every draw.
+    int Waiting(float scale)
+    {
+        for (int i = 0; i < making.Count; i++)
+        {
+            if (IsNear(making[i].Scale, scale))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    float Limited(float scale) => Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+
+    static bool IsNear(float rasterScale, float scale) => rasterScale / scale is >= 0.97f and <= 1.2f;
+
+    SKImage? Find(float scale, GRContext? card)
+    {
         foreach (var raster in rasters)
         {
-            if (raster.Card == card && raster.Scale / scale is >= 0.97f and <= 1.2f)
+            if (raster.Card == card && IsNear(raster.Scale, scale))
             {
                 return raster.Image;
             }
         }
+        return null;
+    }
+
+    SKImage RasterAt(float scale, GRContext? card) => Find(scale, card) ?? Add(scale, card, Rasterise(scale));
+
+    SKImage Add(float scale, GRContext? card, SKImage raster)
+    {
         while (rasters.Count >= MostRasters && PixelBytes > FreeBytes)
         {
             Free(rasters[0].Image);
             rasters.RemoveAt(0);
         }
-        rasters.Add((scale, card, card is null ? Rasterise(scale) : Upload(Rasterise(scale), card)));
+        rasters.Add((scale, card, card is null ? raster : Upload(raster, card)));
         return rasters[^1].Image;
     }
 

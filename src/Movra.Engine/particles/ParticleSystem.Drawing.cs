@@ -13,12 +13,13 @@ public sealed partial class ParticleSystem
 
     protected override void OnDraw(Painter painter)
     {
-        if (ParticleCount == 0 || effect.Sprite is not { } sprite)
+        // One raster for the largest particle serves them all.
+        if (ParticleCount == 0
+            || effect.Sprite is not { } sprite
+            || sprite.ImageFor(painter, painter.RestingPixelScale * effect.Size.Max / sprite.Size.X) is not { } image)
         {
             return;
         }
-        // One raster for the largest particle serves them all.
-        var image = sprite.ImageFor(painter.Canvas, painter.RestingPixelScale * effect.Size.Max / sprite.Size.X);
         var shape = sprite.Size / sprite.Size.X;
         var quad = SKRect.Create(-SpritePivot.X * shape.X, (SpritePivot.Y - 1) * shape.Y, shape.X, shape.Y);
         var canvas = painter.Canvas;

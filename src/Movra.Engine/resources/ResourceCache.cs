@@ -28,6 +28,38 @@ sealed class ResourceCache
         }
     }
 
+    /// <summary>
+    /// Like <see cref="ReadAhead{T}(string)"/> for many, read one after the other on one worker: each thread of the
+    /// pool that makes native objects gets an arena of the C library that stays, which for a screen's worth of small
+    /// pictures read side by side came to some 8 MB.
+    /// </summary>
+    public void ReadAhead<T>(IEnumerable<string> paths) where T : class, IResource<T>
+    {
+        var reads = new List<(string Path, TaskCompletionSource<T?> Read)>();
+        foreach (string path in paths)
+        {
+            if (known.GetValueOrDefault((typeof(T), path))?.Target is not T && !reading.ContainsKey((typeof(T), path)))
+            {
+                reads.Add((path, new TaskCompletionSource<T?>()));
+                reading[(typeof(T), path)] = reads[^1].Read.Task;
+            }
+        }
+        Task.Run(() =>
+        {
+            foreach (var (path, read) in reads)
+            {
+                try
+                {
+                    read.SetResult(T.Read(path));
+                }
+                catch (Exception failure)
+                {
+                    read.SetException(failure);
+                }
+            }
+        });
+    }
+
     public T? Get<T>(string path) where T : class, IResource<T>
     {
         if (known.GetValueOrDefault((typeof(T), path))?.Target is not T resource)

@@ -49,6 +49,15 @@ public static class Resources
         }
     }
 
+    /// <summary>Like <see cref="ReadAhead{T}(string)"/> for many, read one after the other on one worker.</summary>
+    public static void ReadAhead<T>(IEnumerable<string> paths) where T : class, IResource<T>
+    {
+        if (T.ReadsOffMainThread)
+        {
+            Cache.ReadAhead<T>(paths.Select(path => path.Replace('\\', '/')));
+        }
+    }
+
     /// <summary>Runs a full garbage collection that also frees every resource that nothing refers to any more.</summary>
     public static void ReleaseUnused() => Cache.ReleaseUnused();
 

@@ -23,7 +23,7 @@ public sealed class PuppetView : Graphic
 
         // Faded layer by layer, he would show his arms through his sleeves.
         int depth = painter.Alpha < 1 ? painter.Canvas.SaveLayer(painter.Tint(Color.White)) : painter.Canvas.Save();
-        figures.Paint(painter.Canvas, painter.PixelScale * shown[0].Rig.ToModel.M11, Color);
+        figures.Paint(painter, painter.PixelScale * shown[0].Rig.ToModel.M11, Color);
         painter.Canvas.RestoreToCount(depth);
     }
 

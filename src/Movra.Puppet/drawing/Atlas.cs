@@ -8,16 +8,12 @@ sealed class Atlas : IDisposable
     const int Gutter = 2;
 
     readonly Dictionary<string, Vector2> offsets = [];
-    readonly SKImage image;
-    readonly SKShader shader;
+    SKImage image;
+    SKShader? shader;
 
-    /// <param name="gpu">
-    /// Where the atlas is drawn, if not on the processor. It then lives there alone, since the driver would hold a
-    /// second copy of the pixels beside that of the processor.
-    /// </param>
-    public Atlas(LayeredSvg art, Dictionary<string, Coverage> layers, float scale, GRContext? gpu)
+    /// <summary>Rasterises the layers on the processor. It touches nothing else, so a worker may make one.</summary>
+    public Atlas(LayeredSvg art, Dictionary<string, Coverage> layers, float scale)
     {
-        Gpu = gpu;
         Scale = scale;
         var size = Pack(layers);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
@@ -27,6 +23,24 @@ sealed class Atlas : IDisposable
             art.Draw(surface.Canvas, layer, LayeredSvg.AreaOf(coverage));
         }
         image = surface.Snapshot();
+    }
+
+    /// <summary>Where the atlas is drawn: on the graphics card of this context, or on the processor if null.</summary>
+    public GRContext? Gpu { get; private set; }
+
+    /// <summary>Pixels of the atlas for one pixel of the art.</summary>
+    public float Scale { get; }
+
+    /// <summary>Draws with the atlas, once <see cref="On"/> has readied it.</summary>
+    public SKPaint Paint { get; private set; } = null!;
+
+    /// <summary>
+    /// Readies the atlas for canvases of a context, on the thread that draws. On a graphics card it then lives there
+    /// alone, since the driver would hold a second copy of the pixels beside that of the processor.
+    /// </summary>
+    public Atlas On(GRContext? gpu)
+    {
+        Gpu = gpu;
         if (gpu is not null && image.ToTextureImage(gpu) is { } uploaded)
         {
             image.Dispose();
@@ -35,22 +49,16 @@ sealed class Atlas : IDisposable
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
         Paint = new SKPaint { Shader = shader };
+        return this;
     }
-
-    public GRContext? Gpu { get; }
-
-    /// <summary>Pixels of the atlas for one pixel of the art.</summary>
-    public float Scale { get; }
-
-    public SKPaint Paint { get; }
 
     /// <summary>A point of the layer lies in the atlas at the point times the scale, plus this offset.</summary>
     public bool TryFind(string layer, out Vector2 offset) => offsets.TryGetValue(layer, out offset);
 
     public void Dispose()
     {
-        Paint.Dispose();
-        shader.Dispose();
+        Paint?.Dispose();
+        shader?.Dispose();
         image.Dispose();
     }
 

@@ -17,6 +17,7 @@ sealed class AtlasCache : IDisposable
     const float LargestScale = 2.6f;
 
     readonly List<(PuppetTexture Texture, Atlas Atlas)> recent = [];
+    readonly Dictionary<(PuppetTexture, float), Task<Atlas>> making = [];
 
     /// <summary>The scale to rasterise at when one pixel of the art covers this many of the screen.</summary>
     public static float ScaleFor(float pixels)
@@ -25,8 +26,10 @@ sealed class AtlasCache : IDisposable
         return Math.Clamp(MathF.Pow(ScaleStep, steps), SmallestScale, LargestScale);
     }
 
+    /// <summary>The atlas to draw with; null while a worker makes it for a figure that a canvas hides.</summary>
     /// <param name="gpu">The context of the canvas that the atlas is for, or null for one that draws on the processor.</param>
-    public Atlas Get(PuppetTexture texture, float scale, GRContext? gpu)
+    /// <param name="isHidden">Whether a canvas hides the figure (<see cref="Painter.IsHidden"/>).</param>
+    public Atlas? Get(PuppetTexture texture, float scale, GRContext? gpu, bool isHidden)
     {
         for (int i = recent.Count - 1; i >= 0; i--)
         {
@@ -38,15 +41,44 @@ sealed class AtlasCache : IDisposable
                 return entry.Atlas;
             }
         }
-        MakeRoom(texture);
-        recent.Add((texture, texture.Rasterise(scale, gpu)));
-        return recent[^1].Atlas;
+        if (making.TryGetValue((texture, scale), out var made))
+        {
+            if (isHidden && !made.IsCompleted)
+            {
+                return null;
+            }
+            // Uncovered early, it waits for the worker; a failed one starts over, to throw here.
+            making.Remove((texture, scale));
+            return Keep(texture, made.IsCompletedSuccessfully ? made.Result : texture.Rasterise(scale), gpu);
+        }
+        if (isHidden)
+        {
+            making[(texture, scale)] = RasteriseHidden(texture, scale);
+            return null;
+        }
+        return Keep(texture, texture.Rasterise(scale), gpu);
     }
 
     public void Dispose()
     {
         recent.ForEach(entry => entry.Atlas.Dispose());
         recent.Clear();
+        foreach (var made in making.Values)
+        {
+            made.ContinueWith(static atlas => atlas.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+        making.Clear();
+    }
+
+    // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
+    static Task<Atlas> RasteriseHidden(PuppetTexture texture, float scale) =>
+        Painter.MakeHidden(() => texture.Rasterise(scale));
+
+    Atlas Keep(PuppetTexture texture, Atlas atlas, GRContext? gpu)
+    {
+        MakeRoom(texture);
+        recent.Add((texture, atlas.On(gpu)));
+        return atlas;
     }
 
     /// <summary>A texture keeps two scales: the window's, and that of a picture being taken.</summary>

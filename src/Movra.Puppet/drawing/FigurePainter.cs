@@ -21,11 +21,19 @@ sealed class FigurePainter(AtlasCache atlases)
         ];
     }
 
-    /// <summary>Draws on a canvas whose coordinates are the models' units.</summary>
-    public void Paint(SKCanvas canvas, float pixelsPerArtPixel, Color tint)
+    /// <summary>
+    /// Draws on the painter's canvas, whose coordinates are the models' units. A hidden figure whose atlases are still
+    /// being made is left out whole.
+    /// </summary>
+    public void Paint(Painter painter, float pixelsPerArtPixel, Color tint)
     {
+        var canvas = painter.Canvas;
         float scale = AtlasCache.ScaleFor(pixelsPerArtPixel);
         var gpu = canvas.Context as GRContext;
+        if (painter.IsHidden && !AreReady(scale, gpu))
+        {
+            return;
+        }
         MaskJunction? open = null;
         canvas.Save();
         foreach (var drawable in ordered)
@@ -45,10 +53,25 @@ sealed class FigurePainter(AtlasCache atlases)
                     ClipTo(canvas, open);
                 }
             }
-            batch.Add(canvas, drawable, atlases.Get(texture, scale, gpu), (drawable.Color * tint).Faded(drawable.Opacity));
+            var atlas = atlases.Get(texture, scale, gpu, isHidden: false)!;
+            batch.Add(canvas, drawable, atlas, (drawable.Color * tint).Faded(drawable.Opacity));
         }
         batch.Flush(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Whether every atlas is there, starting on workers those that are not.</summary>
+    bool AreReady(float scale, GRContext? gpu)
+    {
+        bool areReady = true;
+        foreach (var drawable in ordered)
+        {
+            if (drawable.IsVisible && drawable.Texture is { } texture)
+            {
+                areReady &= atlases.Get(texture, scale, gpu, isHidden: true) is not null;
+            }
+        }
+        return areReady;
     }
 
     /// <summary>A clip, because off-screen layers would double the cost of the figure on a software driver.</summary>

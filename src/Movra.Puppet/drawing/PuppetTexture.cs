@@ -34,7 +34,8 @@ public sealed class PuppetTexture : ILayerShapes, IResource<PuppetTexture>
     internal Vector2[] OutlineOf(string layer) =>
         outlines.GetOrAdd(layer, static (name, self) => OutlineScan.Of(self.art, name, self.coverage[name]), this);
 
-    internal Atlas Rasterise(float scale, GRContext? gpu) => new(art, coverage, scale, gpu);
+    /// <summary>An atlas on the processor, to be readied with <see cref="Atlas.On"/>; a worker may make it.</summary>
+    internal Atlas Rasterise(float scale) => new(art, coverage, scale);
 
     static PuppetTexture Parse(string path) =>
         new(Path.GetExtension(path) == ".dye" ? Dye(path) : File.ReadAllText(path), Path.GetFileName(path));

@@ -53,12 +53,23 @@ static class ChangesCommand
             changeWorkMaxMs = Readings.Percentile(works, 100),
             slowestChange = $"{slowest + 1}: {scenes[slowest % scenes.Count]}",
             longestFrameMs = Math.Round(longest, 3),
+            byScene = BySceneMs(scenes, works),
             rssBeforeMb = before,
             rssAfterFirstRoundMb = warm,
             rssAfterMb = after,
             rssGrowthPercent = Math.Round(100 * (after - before) / before, 1),
         });
     }
+
+    /// <summary>
+    /// For each scene, the work of its first visit and the median of its later ones, so that a scene whose first visit
+    /// stands out shows as such.
+    /// </summary>
+    static Dictionary<string, double[]> BySceneMs(List<string> scenes, double[] works) => works.Index()
+        .GroupBy(work => scenes[work.Index % scenes.Count], work => work.Item)
+        .ToDictionary(visits => visits.Key, visits => visits.Skip(1).ToArray() is { Length: > 0 } later
+            ? [Math.Round(visits.First(), 1), Math.Round(Readings.Percentile(later, 50), 1)]
+            : new[] { Math.Round(visits.First(), 1) });
 
     /// <summary>The frames from asking for the scene until its loading screen has gone, and what each took.</summary>
     static List<double> Change(Player player, MeasuredFrame frame, string scene)

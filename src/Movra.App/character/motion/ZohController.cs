@@ -19,6 +19,8 @@ public sealed class ZohController : IResource<ZohController>
 
     public AnimatorController Controller { get; }
 
+    static bool IResource<ZohController>.ReadsOffMainThread => true;
+
     public static ZohController? Read(string path) =>
         Resources.Locate(path, ".motion") is { } file ? new ZohController(new MotionSet(file)) : null;
 

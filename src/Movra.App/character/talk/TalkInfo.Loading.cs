@@ -5,6 +5,12 @@ public sealed partial class TalkInfo : IResource<TalkInfo>
     const string PathStart = "Assets/TalkInfo(";
     const string Folder = "talk/";
 
+    /// <summary>
+    /// Kept, for Zoh's common and level files are read again at the load end of nearly every scene that shows him, and
+    /// the whole of the talk is a few hundred kilobytes.
+    /// </summary>
+    static bool IResource<TalkInfo>.IsKept => true;
+
     /// <summary>The personality's variant of a file, else the plain one. A missing file is logged and null.</summary>
     public static TalkInfo? Load(string id, int personality) =>
         Resources.LoadOptional<TalkInfo>($"{PathStart}{id}-{personality})")

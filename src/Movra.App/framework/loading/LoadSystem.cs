@@ -75,6 +75,7 @@ public sealed class LoadSystem : SingletonMono<LoadSystem>
     public void Reset()
     {
         fsm.NextState = State.NONE;
+        Cover(false);
         preJobs.Clear();
         jobs.Clear();
         loadEnd.Clear();
@@ -89,7 +90,7 @@ public sealed class LoadSystem : SingletonMono<LoadSystem>
         }
         ui = Node.AddChild(FirstScreen().Named(FirstUIName));
         fsm.Add(State.FADEIN, enter: () => ui.FadeIn(), update: AwaitScreen);
-        fsm.Add(State.LOAD, update: RunJobs);
+        fsm.Add(State.LOAD, enter: () => Cover(true), update: RunJobs);
         fsm.Add(State.AFTERLOAD, update: RunCallbacks);
         fsm.Add(State.FADEOUT, enter: () => ui.FadeOut(), update: AwaitScreenGone);
     }
@@ -139,8 +140,26 @@ public sealed class LoadSystem : SingletonMono<LoadSystem>
         }
     }
 
+    /// <summary>
+    /// While the loading screen is opaque, the pictures of the scene being built behind it are rasterised on workers,
+    /// and the screen stays until they are ready. The callbacks then run uncovered, since what they start shows as the
+    /// screen fades.
+    /// </summary>
+    void Cover(bool on)
+    {
+        if (ui?.Node.Get<Canvas>() is { } canvas)
+        {
+            canvas.HidesBelow = on;
+        }
+    }
+
     void RunCallbacks()
     {
+        if (Canvas.AreHiddenPicturesPending)
+        {
+            return;
+        }
+        Cover(false);
         fsm.NextState = State.FADEOUT;
         while (loadEnd is [var (_, callback), ..])
         {

@@ -12,6 +12,12 @@ public sealed class CalendarScene : SceneBase
 
     public required StampDragPreviewItem PreviewItem { get; init; }
 
+    public override void OnLoad(int slotNo)
+    {
+        base.OnLoad(slotNo);
+        StampPictures.ReadAhead();
+    }
+
     public override void OnLoadEnd()
     {
         base.OnLoadEnd();

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Movra.App;
 
 namespace Movra.Tests;
@@ -105,6 +106,39 @@ public sealed class LoadSystemTests : AppTest
             Assert.Equal(EmptyScene, Assert.Single(Scenes.Open).Name);
         }
         Assert.Equal(2, calls.Count(call => call == "load 1"));
+    }
+
+    /// <summary>
+    /// What a job builds behind the loading screen is rasterised on workers as it is first drawn; the callbacks, after
+    /// which the screen fades, wait for it.
+    /// </summary>
+    [Fact]
+    public void The_callbacks_wait_for_the_pictures_that_the_loading_screen_hides()
+    {
+        var picture = new Node("Busy").Fill().Having(new Image { Sprite = Busy() });
+        Loads.AddLoadJob(new LoadFuncData(() => Scenes.Spawn(picture)));
+        Loads.AddLoadEndCallBack(() => calls.Add(Canvas.AreHiddenPicturesPending ? "early" : "end"));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.CanvasWidth, Screen.CanvasHeight));
+
+        Loads.Execute();
+        for (int frames = 0; Loads.IsLoadingUI; frames++)
+        {
+            Assert.True(frames < 600, "The loading run does not end.");
+            Step();
+            World.Draw(surface.Canvas, Screen.CanvasWidth, Screen.CanvasHeight);
+        }
+
+        Assert.Equal(["end"], calls);
+    }
+
+    /// <summary>A picture that takes a while to rasterise, so that the callbacks would meet it unfinished.</summary>
+    static VectorSprite Busy()
+    {
+        var circles = Enumerable.Range(0, 3000).Select(i =>
+            $"<circle cx=\"{i * 37 % 720}\" cy=\"{i * 91 % 1280}\" r=\"{40 + i % 90}\" "
+            + $"fill=\"#{i * 2654435761L % 0xFFFFFF:x6}\" opacity=\"0.3\"/>");
+        return VectorSprite.Parse(
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 720 1280\">{string.Concat(circles)}</svg>")!;
     }
 
     Action Note(string call) => () => calls.Add(call);

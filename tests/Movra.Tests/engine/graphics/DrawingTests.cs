@@ -65,6 +65,37 @@ public sealed class DrawingTests : WorldTest
         Assert.InRange(worst, 0, 2);
     }
 
+    /// <summary>
+    /// Under a canvas that hides it, a picture that needs a raster is left out of the frames until a worker has made
+    /// it; one on the hiding canvas is drawn at once.
+    /// </summary>
+    [Fact]
+    public void APictureThatACanvasHidesShowsOnceAWorkerHasRasterisedIt()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(72, 128));
+        Show(new Node("Behind").Sized(100).At(Anchor.TopRight).Having(new Image { Sprite = Square("#f00") }));
+        var cover = Scenes.Spawn(Canvas.Create("Cover", sortOrder: 1).With(
+            new Node("Front").Sized(100).At(Anchor.BottomLeft).Having(new Image { Sprite = Square("#00f") })));
+        cover.RebuildLayout();
+        cover.Require<Canvas>().HidesBelow = true;
+
+        Assert.Equal([SKColors.Black, SKColors.Blue], Pixels());
+        Assert.True(SpinWait.SpinUntil(() => Pixels()[0] == SKColors.Red, TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Blue, Pixels()[1]);
+
+        SKColor[] Pixels()
+        {
+            World.Draw(surface.Canvas, 72, 128);
+            using var shot = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(shot);
+            return [pixels.GetPixel(67, 5), pixels.GetPixel(5, 123)];
+        }
+    }
+
     [Fact]
     public void BytesThatAreNoPictureDecodeToNull() => Assert.Null(Sprite.Decode("not a picture"u8));
+
+    static VectorSprite Square(string fill) => VectorSprite.Parse($"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><rect width="24" height="24" fill="{fill}"/></svg>
+        """)!;
 }
