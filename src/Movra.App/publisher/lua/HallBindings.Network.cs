@@ -97,37 +97,27 @@ public static partial class HallBindings
     static void BindChannel(LuaHost lua)
     {
         static NetworkManager Network() => Manager<NetworkManager>(ManagerName.Network);
-        lua.Bind("NetworkManager", "Connect", _ =>
+        foreach (var (name, call) in new (string, Action<NetworkManager>)[]
         {
-            Network().Connect();
-            return 0;
-        });
-        lua.Bind("NetworkManager", "ReSetAllTime", _ =>
+            ("Connect", network => network.Connect()),
+            ("ReSetAllTime", network => network.ReSetAllTime()),
+            ("HeartBeat", network => network.HeartBeat()),
+            ("ReSetCheckTime", network => network.ReSetCheckTime()),
+            ("DisConnect", network => network.DisConnect()),
+        })
         {
-            Network().ReSetAllTime();
-            return 0;
-        });
+            lua.Bind("NetworkManager", name, _ =>
+            {
+                call(Network());
+                return 0;
+            });
+        }
         BindMessageLayouts(lua);
         BindMessageCoding(lua, Network);
-        lua.Bind("NetworkManager", "HeartBeat", _ =>
-        {
-            Network().HeartBeat();
-            return 0;
-        });
-        lua.Bind("NetworkManager", "ReSetCheckTime", _ =>
-        {
-            Network().ReSetCheckTime();
-            return 0;
-        });
         lua.Bind("NetworkManager", "IsConnect", state =>
         {
             state.PushBoolean(Network().IsConnect());
             return 1;
-        });
-        lua.Bind("NetworkManager", "DisConnect", _ =>
-        {
-            Network().DisConnect();
-            return 0;
         });
         // Packets are bytes: they cross as Lua strings, never through a text encoding.
         lua.Bind("NetworkManager", "Send", state =>
