@@ -7,6 +7,7 @@ namespace Movra.App;
 static class CameraModeLayout
 {
     const float Cell = 116;
+    const float CellInset = 6;
     const float ShutterSize = 132;
     const float CountdownSize = 112;
     const float ModeRing = 4;
@@ -182,12 +183,12 @@ static class CameraModeLayout
         var row = Ui.ScrollRow("Items", Space.S, Insets.Symmetric(Space.L, Space.M)).Tall(ListHeight);
         foreach (var item in items)
         {
-            var picture = Ui.Picture().Fill(6);
-            var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell).Clipped(Radius.ListCard);
+            var picture = Ui.Picture().Fill(CellInset).Rounded(Radius.ListCard - CellInset);
+            var border = Ui.Surface($"Item{item.Index}", Tone.Card, Radius.ListCard).Sized(Cell);
             var isNew = Ui.Badge("NEW").At(Anchor.TopRight, -4, -4).Hidden();
             var opensAt = Ui.Badge($"Lv.{item.NeedRelationLevel}", Tone.Primary).At(Anchor.Bottom, y: Space.S).Hidden();
             // He is drawn to be seen on a light ground, whatever the skin.
-            var wash = Ui.Surface("Wash", Tone.Plate, Radius.ListCard).Fill(6).Untouchable();
+            var wash = Ui.Surface("Wash", Tone.Plate, Radius.ListCard - CellInset).Fill(CellInset).Untouchable();
             var toggle = border.With(wash, picture, isNew, opensAt).Toggleable(group);
             cells.Add(new MotionList.Cell(item, toggle, picture, border, isNew, opensAt));
             row.Content.With(border);

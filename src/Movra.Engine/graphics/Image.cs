@@ -36,6 +36,14 @@ public sealed class Image : Graphic
     /// <summary>Adds the colour to the picture instead of multiplying by it, so black leaves it as it is.</summary>
     public bool AddsColor { get; set; }
 
+    /// <summary>
+    /// Rounds the corners of the picture as it is shown, as for a photo that fills a rounded card. Prefer this to a
+    /// rounded <see cref="Clip"/>, which costs the graphics driver a new program for every kind of drawing under it.
+    /// </summary>
+    public Corners Corners { get; set; }
+
+    RoundedFill? rounded;
+
     public override Vector2 Measure(float maxWidth) =>
         Sprite is null ? Vector2.Zero : Sprite.Size * Math.Min(1, maxWidth / Sprite.Size.X);
 
@@ -59,8 +67,18 @@ public sealed class Image : Graphic
         var whole = SKRect.Create(sprite.Size.X, sprite.Size.Y);
         var part = Fit == ImageFit.Cover ? Centered(whole, painter.Size) : whole;
         var target = Fit == ImageFit.Contain ? Centered(painter.Bounds, sprite.Size) : painter.Bounds;
-        sprite.Draw(painter, part, target, paint);
+        if (Corners == default)
+        {
+            sprite.Draw(painter, part, target, paint);
+        }
+        else if (sprite.Resolve(painter, part, target, Math.Max(target.Width / part.Width, target.Height / part.Height))
+            is var (image, pixels, sampling))
+        {
+            (rounded ??= new()).Draw(painter.Canvas, image, pixels, Corners.Around(target), sampling, paint);
+        }
     }
+
+    protected override void OnDestroy() => rounded?.Dispose();
 
     static SKRect Centered(SKRect room, Vector2 shape)
     {

@@ -77,7 +77,7 @@ sealed class Renderer
         var clip = node.Clip is { Enabled: true } ? node.Clip : null;
         if (clip is not null)
         {
-            var bounds = node.Rect.Transformed(matrix);
+            var bounds = clip.Area.Transformed(matrix);
             if (!bounds.Overlaps(state.View))
             {
                 return;
@@ -85,7 +85,9 @@ sealed class Renderer
             state.View = Rect.Between(Vector2.Max(bounds.Min, state.View.Min), Vector2.Min(bounds.Max, state.View.Max));
             painter.Canvas.Save();
             painter.Canvas.SetMatrix(ToSkia(FromTopLeft(node) * matrix));
-            var outline = clip.Radius.Around(SKRect.Create(node.Width, node.Height));
+            var inset = clip.Inset;
+            var area = new SKRect(inset.Left, inset.Top, node.Width - inset.Right, node.Height - inset.Bottom);
+            var outline = clip.Radius.Around(area);
             painter.Canvas.ClipRoundRect(outline, antialias: clip.Radius != default);
         }
         state.RestingScale *= node.Camera?.Zoom ?? 1;

@@ -59,19 +59,31 @@ public abstract class Sprite : IResource<Sprite>
 
     internal void Draw(Painter painter, SKRect part, SKRect target, SKPaint paint, float magnification)
     {
+        if (Resolve(painter, part, target, magnification) is var (image, pixels, sampling))
+        {
+            painter.Canvas.DrawImage(image, pixels, target, sampling, paint);
+        }
+    }
+
+    /// <summary>
+    /// The pixels that show a part of the picture in the target, and how to sample them; null when there is nothing to
+    /// draw yet.
+    /// </summary>
+    internal (SKImage Image, SKRect Pixels, SKSamplingOptions Sampling)? Resolve(
+        Painter painter, SKRect part, SKRect target, float magnification)
+    {
         if (target.Width <= 0 || target.Height <= 0 || part.Width <= 0 || part.Height <= 0)
         {
-            return;
+            return null;
         }
         if (ImageFor(painter, magnification * SteadyScale(painter)) is not { } image)
         {
-            return;
+            return null;
         }
         var (x, y) = (image.Width / Size.X, image.Height / Size.Y);
         bool isShrunk = x > 1.6f * magnification * painter.PixelScale;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
-        var pixels = new SKRect(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y);
-        painter.Canvas.DrawImage(image, pixels, target, sampling, paint);
+        return (image, new SKRect(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y), sampling);
     }
 
     // A node that pops or pulses must not be rasterised anew every frame, so its scale counts only in doublings.

@@ -34,7 +34,7 @@ public static class Hits
             return null;
         }
         var local = Vector2.Transform(screen, fromScreen);
-        bool isClippedOut = node.Clip is { Enabled: true } && !node.Rect.Contains(local);
+        bool isClippedOut = node.Clip is { Enabled: true } clip && !clip.Area.Contains(local);
         for (int i = node.Children.Count - 1; i >= 0 && !isClippedOut; i--)
         {
             if (node.Children[i] is { IsLive: true, Canvas: null } child

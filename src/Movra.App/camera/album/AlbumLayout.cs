@@ -91,16 +91,16 @@ static class AlbumLayout
 
     static PhotoItem Cell_()
     {
-        var thumbnail = Ui.Picture(fit: ImageFit.Cover).Fill();
+        var thumbnail = Ui.Picture(fit: ImageFit.Cover).Fill().Rounded(Radius.ListCard);
         var date = Ui.Text("", TypeSize.Caption, Tone.OnFill, bold: true).Named("Date");
         var mark = Ui.Surface("Mark", Tone.Action, Radius.Pill).Fill(4)
             .With(Ui.Icon("check", Sizes.SmallIcon, Tone.OnFill).At(Anchor.Center));
         var box = Ui.Surface("Check", Tone.Card, Radius.Pill).Outlined(Tone.Disabled).Sized(40)
             .At(Anchor.TopRight, Space.S, Space.S).With(mark);
-        var card = Ui.Surface("Photo", Tone.Tint, Radius.ListCard).Tall(Cell).Clipped(Radius.ListCard).With(
+        var card = Ui.Surface("Photo", Tone.Tint, Radius.ListCard).Tall(Cell).Clipped().With(
             Ui.Icon("photo", 48, Tone.Secondary).At(Anchor.Center),
             thumbnail,
-            Ui.Surface("Shade", Tone.Scrim).Tall(36).DockBottom().Untouchable()
+            Ui.Surface("Shade", Tone.Scrim, Corners.Bottom(Radius.ListCard)).Tall(36).DockBottom().Untouchable()
                 .With(date.At(Anchor.Center)),
             box);
         card.Clickable();

@@ -53,7 +53,7 @@ static class FavoriteLayout
 
     static ClosetScrollItem Cell(int index)
     {
-        var outfit = Ui.Surface("Outfit", Tone.Page, Radius.ListCard).Fill().Untouchable().Clipped(Radius.ListCard).With(
+        var outfit = Ui.Surface("Outfit", Tone.Page, Radius.ListCard).Fill().Untouchable().With(
             Ui.Picture(fit: ImageFit.Cover).Named("Icon").Sized(IconWidth, IconHeight).At(Anchor.Top, 0, 9).As(out var icon),
             ClosetParts.Bonuses(out var bonus, out var texts).At(Anchor.Bottom, 0, 12));
         var add = Ui.Column("Add", Space.S, justify: Align.Center, align: Align.Center).Fill().With(

@@ -24,19 +24,23 @@ public sealed class WeightChart : Graphic
         var canvas = painter.Canvas;
         var size = painter.Size;
         var skin = SkinSystem.Instance;
+        // The tile's corners are rounded by its first and last band and by ending the lines at them, not by a rounded
+        // clip, which would cost the graphics driver a program for each kind of drawing under it.
         canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(painter.Bounds, Radius.Tile), antialias: true);
+        canvas.ClipRect(painter.Bounds);
         float band = size.Y / GraphAxis.Steps;
         for (int i = 0; i < GraphAxis.Steps; i++)
         {
             var tone = skin.GetColor(i % 2 == 0 ? Tag.Window_main : Tag.Window_sab);
-            canvas.DrawRect(new SKRect(0, i * band, size.X, (i + 1) * band), painter.Fill(tone));
+            var corners = i == 0 ? Corners.Top(Radius.Tile) : i == GraphAxis.Steps - 1 ? Corners.Bottom(Radius.Tile) : 0;
+            canvas.DrawRoundRect(corners.Around(new SKRect(0, i * band, size.X, (i + 1) * band)), painter.Fill(tone));
         }
         var gridTone = skin.GetColor(Tag.Deactive_main).WithAlpha(0.35f);
         for (int i = 0; i < GridLines.Count; i++)
         {
             float x = GridLines[i] * size.X;
-            canvas.DrawLine(x, 0, x, size.Y, painter.Stroke(gridTone, 1.5f));
+            float inset = CornerInset(Math.Min(x, size.X - x));
+            canvas.DrawLine(x, inset, x, size.Y - inset, painter.Stroke(gridTone, 1.5f));
         }
 
         if (Goal is >= 0 and <= 1)
@@ -44,7 +48,8 @@ public sealed class WeightChart : Graphic
             var dash = painter.Stroke(skin.GetColor(Tag.New_main), 2.5f);
             dash.PathEffect = Dash;
             float y = (1 - Goal) * size.Y;
-            canvas.DrawLine(0, y, size.X, y, dash);
+            float inset = CornerInset(Math.Min(y, size.Y - y));
+            canvas.DrawLine(inset, y, size.X - inset, y, dash);
         }
         canvas.Restore();
 
@@ -67,6 +72,14 @@ public sealed class WeightChart : Graphic
             canvas.DrawCircle(At(pin, size), radius * 0.45f, painter.Fill(hole));
         }
         canvas.Restore();
+    }
+
+    /// <summary>How far the rounded corner cuts into a line that runs so far from the tile's edge.</summary>
+    static float CornerInset(float fromEdge)
+    {
+        const float r = Radius.Tile;
+        float across = r - Math.Clamp(fromEdge, 0, r);
+        return r - MathF.Sqrt(r * r - across * across);
     }
 
     static SKPoint At(GraphPin pin, Vector2 size) => new(pin.X * size.X, (1 - pin.Y) * size.Y);

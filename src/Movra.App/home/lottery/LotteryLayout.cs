@@ -13,8 +13,8 @@ static class LotteryLayout
         var offer = RewardLayout.Dialog("LotteryOffer", out var video,
             RewardLayout.Title("视频抽奖"),
             // The picture is drawn for a night sky: its arrow and frames are white.
-            Ui.NightSky("Art", Radius.ListCard).Sized(432, 240).Aligned(Align.Center).Clipped(Radius.ListCard)
-                .With(Ui.Picture("tutorial/Lottery").Fill()),
+            Ui.NightSky("Art", Radius.ListCard).Sized(432, 240).Aligned(Align.Center)
+                .With(Ui.Picture("tutorial/Lottery").Fill().Rounded(Radius.ListCard)),
             RewardLayout.Remark("看完一段视频，就可以抽一次奖。\n一等奖是三千内存和三十张兑换券！"),
             ItemLayout.Wallet().As(out var wallet),
             RewardLayout.Buttons(

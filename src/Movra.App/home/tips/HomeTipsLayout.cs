@@ -9,8 +9,8 @@ static class HomeTipsLayout
         var title = Ui.Title().Centered();
         var subtitle = DialogLayout.Tips();
         var text = DialogLayout.Content().Aligned(Align.Center);
-        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(PictureHeight).Clipped(Radius.ListCard)
-            .With(Ui.Picture(fit: ImageFit.Cover).Fill().As(out var picture));
+        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(PictureHeight).Clipped()
+            .With(Ui.Picture(fit: ImageFit.Cover).Fill().Rounded(Radius.ListCard).As(out var picture));
         var never = Ui.CheckBox("NeverAgain", "不再显示").WithSound().Aligned(Align.Center);
 
         return DialogLayout.View(

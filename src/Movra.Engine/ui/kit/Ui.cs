@@ -56,6 +56,13 @@ public static partial class Ui
         return self;
     }
 
+    /// <summary>Rounds the corners of a picture as it shows, to fit a rounded card that it fills.</summary>
+    public static Image Rounded(this Image self, Corners corners)
+    {
+        self.Corners = corners;
+        return self;
+    }
+
     /// <summary>Keeps a piece for the screen's behaviour without leaving the expression that lays it out.</summary>
     public static T As<T>(this T self, out T kept) where T : IHasNode => kept = self;
 }

@@ -38,8 +38,8 @@ public static class TutorialDialogLayout
 
     static TipPicture Stage()
     {
-        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped(Radius.ListCard)
-            .With(Ui.Picture().Fill().As(out var image));
+        var stage = Ui.NightSky("Stage", Radius.ListCard).Tall(StageHeight).Clipped()
+            .With(Ui.Picture().Fill().Rounded(Radius.ListCard).As(out var image));
         return stage.Node.Add(new TipPicture { Image = image });
     }
 }

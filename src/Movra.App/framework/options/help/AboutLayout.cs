@@ -19,7 +19,7 @@ public static class AboutLayout
     static Button Review() => Ui.SecondaryButton("Review", "去商店评价", "star").OnClick(AboutPage.OnClickReview);
 
     static Box Banner() =>
-        Ui.NightSky("Banner", Radius.Panel).Tall(BannerHeight).Clipped(Radius.Panel).With(
+        Ui.NightSky("Banner", Radius.Panel).Tall(BannerHeight).Clipped().With(
             LaunchLayout.Logo().At(Anchor.Center, y: Space.XL).Scaled(LogoScale),
             Ui.Chip(AboutPage.VersionText).At(Anchor.Bottom, y: 2 * Space.XL));
 }

@@ -13,7 +13,6 @@ public static class TabLayout
     public static T Bar<T>(string name, Func<TabSelectorParts, T> create) where T : TabSelector
     {
         var scroll = Ui.ScrollRow("Scroll", gap: 0, padding: Space.XS).Fill();
-        scroll.Node.Require<Clip>().Radius = Radius.Pill;
         var left = Arrow("back", scroll, -1).At(Anchor.Left);
         var right = Arrow("next", scroll, 1).At(Anchor.Right);
         return SkinLayout.Image(name, SkinInfo.Types.Image.Tab_base_turn).Tall(Height).With(scroll, left, right).Node

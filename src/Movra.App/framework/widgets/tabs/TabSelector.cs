@@ -60,6 +60,10 @@ public abstract class TabSelector : Component
     {
         Parts.LeftArrow.Active = Parts.Scroll.Progress > 0;
         Parts.RightArrow.Active = Parts.Scroll is { Range: > 0, Progress: < 1 };
+        // The tabs slide in under an arrow that shows, and not on past it to the bar's rounded end.
+        float under = Parts.ArrowWidth / 2;
+        Parts.Scroll.Node.Require<Clip>().Inset = new Insets(
+            Left: Parts.LeftArrow.Active ? under : 0, Right: Parts.RightArrow.Active ? under : 0);
     }
 
     /// <summary>

@@ -9,6 +9,10 @@ public sealed class CalendarDayItem : Component, IClick
 
     public required Label DayNumberText { get; init; }
 
+    public required Box Background { get; init; }
+
+    public required Node Divider { get; init; }
+
     public required Node HasEventMarkImage { get; init; }
 
     public required Node TodayRect { get; init; }
@@ -37,6 +41,14 @@ public sealed class CalendarDayItem : Component, IClick
     {
         monthItem = grid;
         Show(date, grid.FlexibleHolidayList.ContainsKey(date) || CheckFixedHoliday(date.Year, date.Month, date.Day));
+    }
+
+    /// <summary>Rounds the cell's shading, and ends its line short of the rounding, for a corner of the grid.</summary>
+    public void RoundAsCorner(Corners corners)
+    {
+        Background.Radius = corners;
+        Divider.OffsetMin = Divider.OffsetMin with { X = corners.BottomLeft };
+        Divider.OffsetMax = Divider.OffsetMax with { X = -corners.BottomRight };
     }
 
     public void Copy(CalendarDayItem item) => Show(item.Date, item.IsHoliday);

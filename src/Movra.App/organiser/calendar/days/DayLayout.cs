@@ -31,7 +31,7 @@ static class DayLayout
     {
         var cell = new Node("Day").Grow().Having(new HitArea()).With(
             Ui.Surface("Background").Fill().Faded(BackgroundAlpha).As(out var background),
-            Ui.Divider().DockBottom(),
+            Ui.Divider().DockBottom().As(out var divider),
             Ui.Surface("Today", radius: Radius.Thumbnail).Outlined(Tone.Action).Fill(Inset).As(out var today),
             Ui.Surface("Selected", radius: Radius.Thumbnail).Lit().Fill(Inset).As(out var selected)
                 .With(NumberPill(NumberTop - Inset)),
@@ -42,6 +42,8 @@ static class DayLayout
         return cell.Add(new CalendarDayItem
         {
             DayNumberText = number,
+            Background = background,
+            Divider = divider.Node,
             HasEventMarkImage = mark,
             TodayRect = today,
             SelectionMark = selected.Node.Add(new DaySelectionMark()),

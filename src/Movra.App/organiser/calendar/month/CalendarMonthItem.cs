@@ -47,8 +47,24 @@ public sealed partial class CalendarMonthItem : Component
         Today = DateTimeEx.Today;
         FlexibleHolidayList = CreateHolidayList();
         weekItems = [.. Enumerable.Range(0, WeekCount).Select(_ => Strip.AddChild(WeekTemplate()))];
+        RoundCorners();
         ShowAtOnce(Weeks.FirstOfMonth(new(year, month, 1)));
         SelectDayItem(Today, updateEventView: true);
+    }
+
+    /// <summary>
+    /// The grid is clipped square, since a rounded clip would cost the graphics driver a program for each kind of
+    /// drawing in it; so the days in its corners at rest round themselves.
+    /// </summary>
+    void RoundCorners()
+    {
+        const float r = Radius.Thumbnail;
+        var top = weekItems[TopWeekIndex].DayItems;
+        var bottom = weekItems[TopWeekIndex + VisibleWeekCount - 1].DayItems;
+        top[0].RoundAsCorner(new(r, 0, 0, 0));
+        top[^1].RoundAsCorner(new(0, r, 0, 0));
+        bottom[0].RoundAsCorner(new(0, 0, 0, r));
+        bottom[^1].RoundAsCorner(new(0, 0, r, 0));
     }
 
     public void SelectDayItem(DateTime day, bool updateEventView)

@@ -18,7 +18,7 @@ static class MonthLayout
 
         var strip = Ui.Column("Strip").DockTop(-CalendarMonthItem.TopWeekIndex * rowHeight);
         var grid = new Node("Weeks").Tall(CalendarMonthItem.VisibleWeekCount * rowHeight)
-            .Having(new HitArea()).Clipped(Radius.Thumbnail).With(strip)
+            .Having(new HitArea()).Clipped().With(strip)
             .Add(new CalendarMonthItem
             {
                 WeekTemplate = Week,
