@@ -23,6 +23,26 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(SKColors.Blue, pixels.GetPixel(55, 5));
     }
 
+    [Fact]
+    public void APictureRoundsItsOwnCornersAndAClipMayRunInsideItsNode()
+    {
+        var white = VectorSprite.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><rect width="24" height="24" fill="#fff"/></svg>
+            """);
+        Show(new Node("Page").Fill().Having(new Box { Color = Color.Black }).With(
+            new Node("Photo").Sized(200).At(Anchor.BottomLeft).Having(new Image { Sprite = white, Corners = 60 }),
+            new Node("Strip").Sized(200).At(Anchor.TopRight).Having(new Clip { Inset = new(Left: 100) }).With(
+                new Node("Fill").Fill().Having(new Box { Color = Color.White }))));
+
+        using var shot = Capture.OfScreen(360, 640);
+        using var pixels = SKBitmap.FromImage(shot.Image);
+        Assert.Equal(SKColors.Black, pixels.GetPixel(2, 542));
+        Assert.Equal(SKColors.White, pixels.GetPixel(50, 590));
+        Assert.Equal(SKColors.White, pixels.GetPixel(50, 541));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(290, 50));
+        Assert.Equal(SKColors.White, pixels.GetPixel(340, 50));
+    }
+
     /// <summary>A shadow is blurred once and drawn in pieces; it must look as if blurred where it stands.</summary>
     [Theory]
     [InlineData(672, 196, 24, 24, 0.5f)]

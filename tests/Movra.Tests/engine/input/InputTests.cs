@@ -62,6 +62,12 @@ public sealed class InputTests : WorldTest
         front.Require<Graphic>().HitFilter = _ => false;
         Assert.Same(back, Hits.At(Middle));
         Assert.Null(Hits.At(Middle + new Vector2(60, 0)));
+
+        // A clip that runs inside its node's edges refuses hits there too.
+        front.Active = false;
+        back.Parent!.Require<Clip>().Inset = new(Left: 35);
+        Assert.Null(Hits.At(Middle));
+        Assert.Same(back, Hits.At(Middle + new Vector2(15, 0)));
     }
 
     static Node Area(string name) => new Node(name).Sized(300).Having(new HitArea());
