@@ -10,8 +10,7 @@ public sealed class Box : Graphic
 
     const float ShadowBlur = 7;
 
-    SKShader? gradient;
-    (Color Top, Color Bottom, float Height) gradientKey;
+    readonly GradientStrip gradient = new();
 
     public Corners Radius { get; set; }
 
@@ -47,7 +46,7 @@ public sealed class Box : Graphic
         if (top.A > 0 || bottom.A > 0)
         {
             var fill = painter.Fill(top == bottom ? top : Color.White);
-            fill.Shader = top == bottom ? null : Gradient(top, bottom, painter.Size.Y);
+            fill.Shader = top == bottom ? null : gradient.Between(default, new SKPoint(0, painter.Size.Y), [top, bottom]);
             fill.IsAntialias = Radius != default || Node.Rotation != 0;
             painter.Canvas.DrawRoundRect(Radius.Around(painter.Bounds), fill);
         }
@@ -67,16 +66,4 @@ public sealed class Box : Graphic
     }
 
     static Color Brightened(Color color, float by) => new(color.R + by, color.G + by * 1.2f, color.B + by, color.A);
-
-    SKShader Gradient(Color top, Color bottom, float height)
-    {
-        if (gradient is null || gradientKey != (top, bottom, height))
-        {
-            gradient?.Dispose();
-            gradientKey = (top, bottom, height);
-            gradient = SKShader.CreateLinearGradient(
-                default, new SKPoint(0, height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        }
-        return gradient;
-    }
 }

@@ -7,7 +7,7 @@ namespace Movra.Engine;
 /// draws, never the collector's, so the world holds each for as long as its owner lives, and lets go of those whose
 /// owners have gone at each release of unused resources.
 /// </summary>
-sealed class CardPictures : IDisposable
+sealed class CardPictures : IReleasingService, IDisposable
 {
     readonly List<(WeakReference Owner, SKImage Image)> held = [];
 
@@ -21,7 +21,7 @@ sealed class CardPictures : IDisposable
     }
 
     /// <summary>Frees those whose owners the collector has taken.</summary>
-    public void Sweep()
+    public void ReleaseUnused()
     {
         foreach (var (_, image) in held.Where(entry => !entry.Owner.IsAlive))
         {

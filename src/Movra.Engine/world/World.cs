@@ -14,6 +14,7 @@ public sealed class World : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly List<IFrameService> frameServices = [];
+    readonly List<IReleasingService> releasingServices = [];
     readonly ConcurrentQueue<Action> posted = new();
     readonly int mainThread = Environment.CurrentManagedThreadId;
 
@@ -69,8 +70,15 @@ public sealed class World : IDisposable
         {
             frameServices.Add(stepped);
         }
+        if (service is IReleasingService releasing)
+        {
+            releasingServices.Add(releasing);
+        }
         return service;
     }
+
+    /// <summary>Has each service let go of what the scenes that have gone kept in it.</summary>
+    internal void ReleaseServices() => releasingServices.ForEach(static service => service.ReleaseUnused());
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);

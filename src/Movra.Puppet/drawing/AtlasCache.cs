@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Movra.Puppet;
 
-/// <summary>The atlases of one world. Those drawn least recently make room for new ones.</summary>
-sealed class AtlasCache : IDisposable
+/// <summary>
+/// The atlases of one world. Those drawn least recently make room for new ones, and those that no frame drew since the
+/// last scene change go at the next: a figure seen at another scale in another scene would otherwise keep its atlas
+/// there for good.
+/// </summary>
+sealed class AtlasCache : IReleasingService, IDisposable
 {
     /// <summary>Enough for a model with every slot filled.</summary>
     const int Capacity = 20;
@@ -16,7 +20,7 @@ sealed class AtlasCache : IDisposable
     const float SmallestScale = 0.25f;
     const float LargestScale = 2.6f;
 
-    readonly List<(PuppetTexture Texture, Atlas Atlas)> recent = [];
+    readonly List<(PuppetTexture Texture, Atlas Atlas, bool IsDrawn)> recent = [];
     readonly Dictionary<(PuppetTexture, float), Task<Atlas>> making = [];
 
     /// <summary>The scale to rasterise at when one pixel of the art covers this many of the screen.</summary>
@@ -37,7 +41,7 @@ sealed class AtlasCache : IDisposable
             if (entry.Texture == texture && entry.Atlas.Scale == scale && entry.Atlas.Gpu == gpu)
             {
                 recent.RemoveAt(i);
-                recent.Add(entry);
+                recent.Add(entry with { IsDrawn = true });
                 return entry.Atlas;
             }
         }
@@ -59,6 +63,21 @@ sealed class AtlasCache : IDisposable
         return Keep(texture, texture.Rasterise(scale), gpu);
     }
 
+    /// <summary>
+    /// Frees the atlases that nothing drew since the last release. A scene change releases once the new scene is
+    /// built, and both the old scene's last frames and the new one's first have drawn by then, so the atlas that the
+    /// next scene shares with the last is kept.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        recent.Where(entry => !entry.IsDrawn).ToList().ForEach(entry => entry.Atlas.Dispose());
+        recent.RemoveAll(entry => !entry.IsDrawn);
+        for (int i = 0; i < recent.Count; i++)
+        {
+            recent[i] = recent[i] with { IsDrawn = false };
+        }
+    }
+
     public void Dispose()
     {
         recent.ForEach(entry => entry.Atlas.Dispose());
@@ -77,7 +96,7 @@ sealed class AtlasCache : IDisposable
     Atlas Keep(PuppetTexture texture, Atlas atlas, GRContext? gpu)
     {
         MakeRoom(texture);
-        recent.Add((texture, atlas.On(gpu)));
+        recent.Add((texture, atlas.On(gpu), true));
         return atlas;
     }
 

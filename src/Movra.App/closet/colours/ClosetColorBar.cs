@@ -12,20 +12,17 @@ public sealed class ClosetColorBar : Graphic
 
     public required Func<float, HSV> ColorAt { get; init; }
 
+    readonly GradientStrip strip = new();
+    readonly Color[] colors = new Color[Stops];
+
     protected override void OnDraw(Painter painter)
     {
-        var colors = new SKColor[Stops];
-        var positions = new float[Stops];
         for (int i = 0; i < Stops; i++)
         {
-            positions[i] = i / (Stops - 1f);
-            Color color = ColorAt(positions[i]);
-            colors[i] = new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255),
-                (byte)(255 * painter.Alpha * Opacity));
+            colors[i] = ColorAt(i / (Stops - 1f));
         }
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(painter.Size.X, 0), colors, positions, SKShaderTileMode.Clamp);
+        var paint = painter.Fill(Color.White.Faded(Opacity));
+        paint.Shader = strip.Between(default, new SKPoint(painter.Size.X, 0), colors);
         float radius = painter.Size.Y / 2;
         painter.Canvas.DrawRoundRect(painter.Bounds, radius, radius, paint);
 

@@ -19,7 +19,7 @@ public sealed class CardPicturesTests
         pictures.Free(alsoGone);
 
         GC.Collect();
-        pictures.Sweep();
+        pictures.ReleaseUnused();
 
         Assert.NotEqual(0, kept.Handle);
         Assert.Equal(0, gone.Handle);
