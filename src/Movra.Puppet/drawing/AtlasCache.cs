@@ -30,43 +30,42 @@ sealed class AtlasCache : IReleasingService, IDisposable
         return Math.Clamp(MathF.Pow(ScaleStep, steps), SmallestScale, LargestScale);
     }
 
-    /// <summary>The atlas to draw with; null while a worker makes it for a figure that a canvas hides.</summary>
+    /// <summary>
+    /// The atlas to draw with. While a worker makes it, a hidden figure gets null, and one in sight the atlas of the
+    /// figure at another scale if there is one, so that he neither vanishes nor stalls the frame when his scale
+    /// changes; only with no atlas at all is one made on the spot.
+    /// </summary>
     /// <param name="gpu">The context of the canvas that the atlas is for, or null for one that draws on the processor.</param>
     /// <param name="isHidden">Whether a canvas hides the figure (<see cref="Painter.IsHidden"/>).</param>
     public Atlas? Get(PuppetTexture texture, float scale, GRContext? gpu, bool isHidden)
     {
-        for (int i = recent.Count - 1; i >= 0; i--)
+        int found = Find(texture, scale, gpu);
+        if (found >= 0)
         {
-            var entry = recent[i];
-            if (entry.Texture == texture && entry.Atlas.Scale == scale && entry.Atlas.Gpu == gpu)
-            {
-                recent.RemoveAt(i);
-                recent.Add(entry with { IsDrawn = true });
-                return entry.Atlas;
-            }
+            return Drawn(found);
         }
-        if (making.TryGetValue((texture, scale), out var made))
+        int standIn = isHidden ? -1 : Find(texture, scale: null, gpu);
+        bool canWait = isHidden || standIn >= 0;
+        if (!making.TryGetValue((texture, scale), out var made) && canWait)
         {
-            if (isHidden && !made.IsCompleted)
-            {
-                return null;
-            }
-            // Uncovered early, it waits for the worker; a failed one starts over, to throw here.
-            making.Remove((texture, scale));
-            return Keep(texture, made.IsCompletedSuccessfully ? made.Result : texture.Rasterise(scale), gpu);
+            making[(texture, scale)] = made = RasteriseHidden(texture, scale);
         }
-        if (isHidden)
+        if (made is null)
         {
-            making[(texture, scale)] = RasteriseHidden(texture, scale);
-            return null;
+            return Keep(texture, texture.Rasterise(scale), gpu);
         }
-        return Keep(texture, texture.Rasterise(scale), gpu);
+        if (!made.IsCompleted && canWait)
+        {
+            return isHidden ? null : Drawn(standIn);
+        }
+        // Uncovered early with nothing to stand in, it waits for the worker; a failed one starts over, to throw here.
+        making.Remove((texture, scale));
+        return Keep(texture, made.IsCompletedSuccessfully ? made.Result : texture.Rasterise(scale), gpu);
     }
 
     /// <summary>
     /// Frees the atlases that nothing drew since the last release. A scene change releases once the new scene is
-    /// built, and both the old scene's last frames and the new one's first have drawn by then, so the atlas that the
-    /// next scene shares with the last is kept.
+    /// built, after the old scene's last frames, so an atlas that the new scene shares with the old one is kept.
     /// </summary>
     public void ReleaseUnused()
     {
@@ -92,6 +91,30 @@ sealed class AtlasCache : IReleasingService, IDisposable
     // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
     static Task<Atlas> RasteriseHidden(PuppetTexture texture, float scale) =>
         Painter.MakeHidden(() => texture.Rasterise(scale));
+
+    /// <summary>The most recently drawn atlas of the texture for the context, at the scale if one is given.</summary>
+    /// <remarks>A loop, where a lambda would allocate in every frame.</remarks>
+    int Find(PuppetTexture texture, float? scale, GRContext? gpu)
+    {
+        for (int i = recent.Count - 1; i >= 0; i--)
+        {
+            var (owner, atlas, _) = recent[i];
+            if (owner == texture && atlas.Gpu == gpu && (scale is null || atlas.Scale == scale))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Marks an atlas as drawn, the most recently of all.</summary>
+    Atlas Drawn(int index)
+    {
+        var entry = recent[index];
+        recent.RemoveAt(index);
+        recent.Add(entry with { IsDrawn = true });
+        return entry.Atlas;
+    }
 
     Atlas Keep(PuppetTexture texture, Atlas atlas, GRContext? gpu)
     {
