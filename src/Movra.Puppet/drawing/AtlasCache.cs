@@ -31,9 +31,9 @@ sealed class AtlasCache : IReleasingService, IDisposable
     }
 
     /// <summary>
-    /// The atlas to draw with. While a worker makes it, a hidden figure gets null, and one in sight the atlas of the
-    /// figure at another scale if there is one, so that he neither vanishes nor stalls the frame when his scale
-    /// changes; only with no atlas at all is one made on the spot.
+    /// The atlas to draw with. While a worker makes it, a hidden figure gets null, and one in sight on the graphics card
+    /// his atlas at another scale if there is one, so that he neither vanishes nor stalls the frame when his scale
+    /// changes. Otherwise it is made on the spot: on the processor, pictures are taken, and they keep what they show.
     /// </summary>
     /// <param name="gpu">The context of the canvas that the atlas is for, or null for one that draws on the processor.</param>
     /// <param name="isHidden">Whether a canvas hides the figure (<see cref="Painter.IsHidden"/>).</param>
@@ -44,7 +44,7 @@ sealed class AtlasCache : IReleasingService, IDisposable
         {
             return Drawn(found);
         }
-        int standIn = isHidden ? -1 : Find(texture, scale: null, gpu);
+        int standIn = isHidden || gpu is null ? -1 : Find(texture, scale: null, gpu);
         bool canWait = isHidden || standIn >= 0;
         if (!making.TryGetValue((texture, scale), out var made) && canWait)
         {

@@ -6,19 +6,19 @@ public sealed class AtlasCacheTests : WorldTest
     readonly AtlasCache atlases = new();
 
     /// <summary>
-    /// Seen at a new scale, he is drawn with his atlas at the old one until a worker has made the new, so that the
-    /// frame neither stalls nor loses him; with no atlas at all, one is made on the spot.
+    /// On the processor, where pictures are taken, a new scale is made at once rather than stood in for by another, so
+    /// that a photo never keeps a coarser Zoh; a hidden figure waits for a worker instead.
     /// </summary>
     [Fact]
-    public void ANewScaleIsDrawnWithTheOldUntilItsAtlasIsMade()
+    public void APictureGetsItsOwnScaleAtOnce()
     {
         var texture = Square();
         Assert.Equal(1, atlases.Get(texture, 1, gpu: null, isHidden: false)!.Scale);
+        Assert.Equal(2, atlases.Get(texture, 2, gpu: null, isHidden: false)!.Scale);
 
-        var meanwhile = atlases.Get(texture, 2, gpu: null, isHidden: false)!;
-
-        Assert.Equal(1, meanwhile.Scale);
-        Assert.Equal(2, AtlasOnceMade(texture, 2).Scale);
+        Assert.Null(atlases.Get(texture, 3, gpu: null, isHidden: true));
+        Assert.True(SpinWait.SpinUntil(
+            () => atlases.Get(texture, 3, gpu: null, isHidden: true) is { Scale: 3 }, TimeSpan.FromSeconds(10)));
     }
 
     /// <summary>
@@ -30,13 +30,13 @@ public sealed class AtlasCacheTests : WorldTest
     {
         var texture = Square();
         var home = atlases.Get(texture, 1, gpu: null, isHidden: false)!;
-        var closet = AtlasOnceMade(texture, 2);
+        var closet = atlases.Get(texture, 2, gpu: null, isHidden: false)!;
         atlases.ReleaseUnused();
         Assert.Same(home, atlases.Get(texture, 1, gpu: null, isHidden: false));
         atlases.ReleaseUnused();
 
         Assert.Same(home, atlases.Get(texture, 1, gpu: null, isHidden: false));
-        Assert.NotSame(closet, AtlasOnceMade(texture, 2));
+        Assert.NotSame(closet, atlases.Get(texture, 2, gpu: null, isHidden: false));
     }
 
     public override void Dispose()
@@ -52,14 +52,5 @@ public sealed class AtlasCacheTests : WorldTest
         File.WriteAllText(file,
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><g id="body"><rect width="40" height="40" fill="red"/></g></svg>""");
         return PuppetTexture.Load(file);
-    }
-
-    Atlas AtlasOnceMade(PuppetTexture texture, float scale)
-    {
-        Atlas? atlas = null;
-        Assert.True(SpinWait.SpinUntil(
-            () => (atlas = atlases.Get(texture, scale, gpu: null, isHidden: false)!).Scale == scale,
-            TimeSpan.FromSeconds(10)));
-        return atlas!;
     }
 }
