@@ -53,7 +53,10 @@ public sealed class GradientStrip : IDisposable
         image?.Dispose();
     }
 
-    /// <summary>The colour at each texel's centre, premultiplied as the graphics card blends.</summary>
+    /// <summary>
+    /// The colour at each texel's centre, premultiplied as the graphics card blends. The stops are clamped first, as
+    /// a gradient's are: a lit button's top may lie past white.
+    /// </summary>
     static SKImage Paint(Color[] stops)
     {
         var pixels = new byte[Length * 4];
@@ -61,8 +64,8 @@ public sealed class GradientStrip : IDisposable
         {
             float along = i / (Length - 1f) * (stops.Length - 1);
             int stop = Math.Min((int)along, stops.Length - 2);
-            var color = Color.Lerp(stops[stop], stops[stop + 1], along - stop);
-            float alpha = Math.Clamp(color.A, 0, 1);
+            var color = Color.Lerp(Clamped(stops[stop]), Clamped(stops[stop + 1]), along - stop);
+            float alpha = color.A;
             pixels[i * 4] = Byte(color.R * alpha);
             pixels[i * 4 + 1] = Byte(color.G * alpha);
             pixels[i * 4 + 2] = Byte(color.B * alpha);
@@ -70,6 +73,9 @@ public sealed class GradientStrip : IDisposable
         }
         return SKImage.FromPixelCopy(new SKImageInfo(Length, 1, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
     }
+
+    static Color Clamped(Color color) => new(
+        Math.Clamp(color.R, 0, 1), Math.Clamp(color.G, 0, 1), Math.Clamp(color.B, 0, 1), Math.Clamp(color.A, 0, 1));
 
     static byte Byte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 
