@@ -58,14 +58,22 @@ sealed class AtlasCache : IReleasingService, IDisposable
         {
             return isHidden ? null : Drawn(standIn);
         }
-        // Uncovered early with nothing to stand in, it waits for the worker; a failed one starts over, to throw here.
+        // Uncovered early with nothing to stand in, it is made on the spot and the worker's goes when done; a failed
+        // one starts over, to throw here.
         making.Remove((texture, scale));
-        return Keep(texture, made.IsCompletedSuccessfully ? made.Result : texture.Rasterise(scale), gpu);
+        if (!made.IsCompletedSuccessfully)
+        {
+            Abandon(made);
+            return Keep(texture, texture.Rasterise(scale), gpu);
+        }
+        return Keep(texture, made.Result, gpu);
     }
 
     /// <summary>
-    /// Frees the atlases that nothing drew since the last release. A scene change releases once the new scene is
-    /// built, after the old scene's last frames, so an atlas that the new scene shares with the old one is kept.
+    /// Frees the atlases that nothing drew since the last release, and those that workers made for no frame to take,
+    /// such as the scales that a zoom passed through. A scene change releases once the new scene is built and its
+    /// hidden frames have taken what they waited for, after the old scene's last frames, so an atlas that the new
+    /// scene shares with the old one is kept.
     /// </summary>
     public void ReleaseUnused()
     {
@@ -75,18 +83,28 @@ sealed class AtlasCache : IReleasingService, IDisposable
         {
             recent[i] = recent[i] with { IsDrawn = false };
         }
+        AbandonMaking();
     }
 
     public void Dispose()
     {
         recent.ForEach(entry => entry.Atlas.Dispose());
         recent.Clear();
+        AbandonMaking();
+    }
+
+    void AbandonMaking()
+    {
         foreach (var made in making.Values)
         {
-            made.ContinueWith(static atlas => atlas.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            Abandon(made);
         }
         making.Clear();
     }
+
+    /// <summary>Frees what a worker makes for nobody, once it is made; it never reached a graphics card.</summary>
+    static void Abandon(Task<Atlas> made) =>
+        made.ContinueWith(static atlas => atlas.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     // Apart, for a lambda that captures a parameter costs an allocation at every call of the method that has it.
     static Task<Atlas> RasteriseHidden(PuppetTexture texture, float scale) =>
