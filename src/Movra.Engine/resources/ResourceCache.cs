@@ -91,7 +91,7 @@ sealed class ResourceCache
         held.Clear();
         // Aggressive, so that the collector also gives back the memory it had kept committed for the old scene.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        World.Current.ReleaseServices();
+        World.Current.ReleaseWhatServicesHold();
         World.Current.Host.Window.ReleaseUnused();
         // Skia keeps the glyphs of every font size that was drawn, beyond its budget while a cached text holds them;
         // a new scene needs few of the old one's.

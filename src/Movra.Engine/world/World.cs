@@ -78,7 +78,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Has each service let go of what the scenes that have gone kept in it.</summary>
-    internal void ReleaseServices() => releasingServices.ForEach(static service => service.ReleaseUnused());
+    internal void ReleaseWhatServicesHold() => releasingServices.ForEach(static service => service.ReleaseUnused());
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
