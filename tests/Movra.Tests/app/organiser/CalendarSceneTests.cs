@@ -59,6 +59,31 @@ public sealed class CalendarSceneTests : OrganiserSceneTest
         static Color ColourOf(int column) => Grid.GetDayItem(1, column)!.ColorSet.DateBackgroundImage.Color;
     }
 
+    /// <summary>
+    /// The grid clips square, so its days round their own shading where they meet its bottom corners: at rest the last
+    /// row in view, and while the month slides the row crossing the edge, shaded only down to it.
+    /// </summary>
+    [Fact]
+    public void The_days_at_the_grids_corners_round_their_shading_as_the_month_slides()
+    {
+        Open(SceneName.Calendar);
+        Assert.Equal([5], RowsRoundedAtTheBottom());
+
+        Grid.LoadNextMonth();
+        Step(frames: 10);
+
+        Assert.NotEqual(0, Grid.StripOffset);
+        var crossing = Assert.Single(RowsRoundedAtTheBottom());
+        var day = Grid.GetDayItem(crossing, 0)!;
+        var (shading, grid) = (day.Background.Node.ScreenRect, Grid.Node.ScreenRect);
+        Assert.InRange(shading.Height, 1, day.Node.ScreenRect.Height - 1);
+        Assert.InRange(shading.Min.Y, grid.Min.Y - 0.01f, grid.Max.Y);
+        Assert.InRange(shading.Max.Y, grid.Min.Y, grid.Max.Y + 0.01f);
+
+        static int[] RowsRoundedAtTheBottom() => [.. Enumerable.Range(0, CalendarMonthItem.WeekCount)
+            .Where(row => Grid.GetDayItem(row, 0)!.Background.Radius.BottomLeft > 0)];
+    }
+
     [Fact]
     public void A_follow_up_edits_the_stored_weekly_event_even_with_a_stamp_that_does_not_exist()
     {

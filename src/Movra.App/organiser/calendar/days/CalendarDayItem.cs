@@ -43,13 +43,30 @@ public sealed class CalendarDayItem : Component, IClick
         Show(date, grid.FlexibleHolidayList.ContainsKey(date) || CheckFixedHoliday(date.Year, date.Month, date.Day));
     }
 
-    /// <summary>Rounds the cell's shading, and ends its line short of the rounding, for a corner of the grid.</summary>
-    public void RoundAsCorner(Corners corners)
+    /// <summary>
+    /// Shades only the part of the cell that lies inside the grid, rounds that part where it meets the grid's corners,
+    /// and ends the line along the cell's bottom where it crosses a corner's curve. The cell's row lies from
+    /// <paramref name="top"/> to <paramref name="bottom"/> below the grid's top edge.
+    /// </summary>
+    public void FitInto(float top, float bottom, float gridHeight, float radius, bool isFirst, bool isLast)
     {
-        Background.Radius = corners;
-        Divider.OffsetMin = Divider.OffsetMin with { X = corners.BottomLeft };
-        Divider.OffsetMax = Divider.OffsetMax with { X = -corners.BottomRight };
+        float atTop = top <= 0 && bottom > 0 ? radius : 0;
+        float atBottom = bottom >= gridHeight && top < gridHeight ? radius : 0;
+        Background.Radius = new(isFirst ? atTop : 0, isLast ? atTop : 0, isLast ? atBottom : 0, isFirst ? atBottom : 0);
+        var shading = Background.Node;
+        // Offsets count upwards, from the bottom edge for the least and the top edge for the most.
+        shading.OffsetMin = shading.OffsetMin with { Y = Math.Max(0, bottom - gridHeight) };
+        shading.OffsetMax = shading.OffsetMax with { Y = -Math.Max(0, -top) };
+
+        float curve = Math.Max(CurveInset(bottom, radius), CurveInset(gridHeight - bottom, radius));
+        Divider.OffsetMin = Divider.OffsetMin with { X = isFirst ? curve : 0 };
+        Divider.OffsetMax = Divider.OffsetMax with { X = isLast ? -curve : 0 };
     }
+
+    /// <summary>How far in from the side a corner's curve lies at a height above or below the grid's edge.</summary>
+    static float CurveInset(float fromEdge, float radius) => fromEdge < 0 || fromEdge >= radius
+        ? 0
+        : radius - MathF.Sqrt(radius * radius - (radius - fromEdge) * (radius - fromEdge));
 
     public void Copy(CalendarDayItem item) => Show(item.Date, item.IsHoliday);
 

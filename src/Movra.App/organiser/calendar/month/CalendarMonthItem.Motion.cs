@@ -86,6 +86,10 @@ public sealed partial class CalendarMonthItem
         }
 
         CheckUpdateCalendar();
+        if (StripOffset != roundedAt)
+        {
+            RoundCorners();
+        }
     }
 
     void ScrollMonths(int months) =>

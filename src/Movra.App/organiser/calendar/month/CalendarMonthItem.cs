@@ -18,6 +18,7 @@ public sealed partial class CalendarMonthItem : Component
     static readonly DateTime LatestTopWeek = Weeks.Of(new(MaxYear - 1, 12, 31)).AddWeeks(1 - VisibleWeekCount);
 
     CalendarWeekItem[] weekItems = [];
+    float roundedAt = float.NaN;
 
     /// <summary>A day was selected, and the event list should follow.</summary>
     public event Action<DateTime>? DayChosen;
@@ -54,17 +55,23 @@ public sealed partial class CalendarMonthItem : Component
 
     /// <summary>
     /// The grid is clipped square, since a rounded clip would cost the graphics driver a program for each kind of
-    /// drawing in it; so the days in its corners at rest round themselves.
+    /// drawing in it; so the days round their own shading where they meet its corners, wherever the strip stands.
     /// </summary>
     void RoundCorners()
     {
-        const float r = Radius.Thumbnail;
-        var top = weekItems[TopWeekIndex].DayItems;
-        var bottom = weekItems[TopWeekIndex + VisibleWeekCount - 1].DayItems;
-        top[0].RoundAsCorner(new(r, 0, 0, 0));
-        top[^1].RoundAsCorner(new(0, r, 0, 0));
-        bottom[0].RoundAsCorner(new(0, 0, 0, r));
-        bottom[^1].RoundAsCorner(new(0, 0, r, 0));
+        const float gridHeight = VisibleWeekCount * OneWeekOffsetY;
+        for (int week = 0; week < weekItems.Length; week++)
+        {
+            // A strip moved towards later weeks has gone up.
+            float top = (week - TopWeekIndex) * OneWeekOffsetY - StripOffset;
+            var days = weekItems[week].DayItems;
+            for (int day = 0; day < days.Count; day++)
+            {
+                days[day].FitInto(top, top + OneWeekOffsetY, gridHeight, Radius.Thumbnail,
+                    isFirst: day == 0, isLast: day == days.Count - 1);
+            }
+        }
+        roundedAt = StripOffset;
     }
 
     public void SelectDayItem(DateTime day, bool updateEventView)
