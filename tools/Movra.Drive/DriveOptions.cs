@@ -10,7 +10,6 @@ sealed class DriveOptions
         Usage: ./drive [OPTION]... [SCRIPT]
           --window           play in the real window, in real time
           --seed N           seed the random source (1)
-          --log              show the whole log, not only warnings and errors
           --bare SECONDS     instead of the application, bench the reference that the budgets scale by: the window
                              with 60 textured meshes and nothing else
         {StartOptions.Help}
@@ -34,8 +33,6 @@ sealed class DriveOptions
     public int Seed { get; private set; } = 1;
 
     public bool ShowsWindow { get; private set; }
-
-    public bool ShowsLog { get; private set; }
 
     /// <summary>How long to bench the bare window, if that is what was asked for.</summary>
     public double? BareSeconds { get; private set; }
@@ -74,9 +71,6 @@ sealed class DriveOptions
                 break;
             case "--seed":
                 Seed = arguments.Number();
-                break;
-            case "--log":
-                ShowsLog = true;
                 break;
             case "--bare":
                 BareSeconds = arguments.Number();

@@ -34,6 +34,8 @@ static class Relay
             var errand = new Errand(Guid.NewGuid().ToString("N"), timetable);
             errand.Write(dataPath);
             StartMovra(options, Waiter.Option, errand.Token).Dispose();
+            Console.WriteLine("A small Movra process stays behind to ring the alarms; "
+                + $"\"{Setting} = false\" in {Path.Combine(dataPath, SettingsStore.FileName)} turns it off.");
         }
         catch (Exception error) when (error is Win32Exception || SafeFile.IsFailure(error))
         {

@@ -167,7 +167,7 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
         }
         else
         {
-            ConsoleLog.Write(entry, options.ShowsLog);
+            ConsoleLog.Write(entry, options.Start.ShowsLog);
         }
     }
 }
