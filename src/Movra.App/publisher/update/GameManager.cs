@@ -42,7 +42,6 @@ public sealed class GameManager : Manager
         appViewContro.InitUIText();
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
-        ShippedBundles.Install(PathDefine.ShippedBundlePath(), PathDefine.AssetBundlePath());
         StartRoutine(AwaitNetwork());
     }
 
@@ -125,9 +124,9 @@ public sealed class GameManager : Manager
             });
     }
 
-    /// <summary>A download's size for its notice, such as "0.50 MB"; a few kilobytes never read 0.00.</summary>
+    /// <summary>A download's size for its notice, such as "0.50 MB".</summary>
     public static string Megabytes(float kilobytes) =>
-        Math.Max(kilobytes / 1024, 0.01f).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
+        (kilobytes / 1024).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
 
     /// <summary>Starts the hall's scripts once the resources are up to date.</summary>
     public void OnResourceInited()
