@@ -16,7 +16,8 @@ public sealed class GameManager : Manager
 
     ResourceUpdate? resources;
 
-    public required AppView appViewContro { get; init; }
+    /// <summary>The update view on the same node, when the scene gave it one.</summary>
+    public AppView? appViewContro => field ??= Node.Get<AppView>();
 
     public required ConfigInfoMgr Config { get; init; }
 
@@ -39,7 +40,11 @@ public sealed class GameManager : Manager
         Scenes.Keep(Node);
         Application.Window.KeepAwake = true;
         Application.TargetFrameRate = GameFrameRate;
-        appViewContro.InitUIText();
+        if (appViewContro is null)
+        {
+            Log.Error("There is no update view: the update shows nothing and waits where it asks.");
+        }
+        appViewContro?.InitUIText();
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
         StartRoutine(AwaitNetwork());
@@ -50,13 +55,13 @@ public sealed class GameManager : Manager
         Log.Info("检查网络状态:" + (Util.NetAvailable ? "True" : "False"));
         while (!Util.NetAvailable)
         {
-            appViewContro.ShowNoteMessagegPanel();
+            appViewContro?.ShowNoteMessagegPanel();
             Log.Info("等待网络链接");
             yield return Wait.Seconds(1);
         }
-        appViewContro.HideNoteMessagegPanel();
+        appViewContro?.HideNoteMessagegPanel();
         ReadConfigXml();
-        appViewContro.ShowNoteMessage(Config.GetLocalLanguage("CONNECTINGTIPS"), ConnectingNoteSeconds);
+        appViewContro?.ShowNoteMessage(Config.GetLocalLanguage("CONNECTINGTIPS"), ConnectingNoteSeconds);
     }
 
     void ReadConfigXml()
@@ -85,7 +90,7 @@ public sealed class GameManager : Manager
         string address = "";
         if (Web.DecodeNeedUpdateApp(contentXml, ref appServerVer, ref hallResVersion, ref address))
         {
-            appViewContro.ShowNoticePanel(Config.AppUpdateContent, () => UpdatePackage(address));
+            appViewContro?.ShowNoticePanel(Config.AppUpdateContent, () => UpdatePackage(address));
             return;
         }
         Log.Info("不需要更新 APP, 检测大厅资源. ");
@@ -96,13 +101,13 @@ public sealed class GameManager : Manager
 
     void UpdatePackage(string address)
     {
-        appViewContro.SetLoadPanel(1, null);
+        appViewContro?.SetLoadPanel(1, null);
         var package = new PackageUpdate(Downloads, Config, PathDefine.AssetBundlePath());
-        package.Start(address, appViewContro.OnShowSpeed, path =>
+        package.Start(address, progress => appViewContro?.OnShowSpeed(progress), path =>
         {
-            appViewContro.HideLoadPanel();
+            appViewContro?.HideLoadPanel();
             // This version goes no further; the note stays once the installer's message is closed.
-            appViewContro.ShowNoteMessage(InstallNote, 0);
+            appViewContro?.ShowNoteMessage(InstallNote, 0);
             phoneManager.InstallApk(path);
         }, () => Stop("no package"));
     }
@@ -116,9 +121,9 @@ public sealed class GameManager : Manager
         }
         string notice = Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT")
             + Megabytes(resources.NeedUpdateFileSize);
-        appViewContro.ShowNoticePanel(notice, () =>
+        appViewContro?.ShowNoticePanel(notice, () =>
             {
-                appViewContro.SetLoadPanel(resources.Pending.Count,
+                appViewContro?.SetLoadPanel(resources.Pending.Count,
                     () => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER));
                 resources.Download(_ => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.UPDATE_SPEED), Stop);
             });
@@ -134,17 +139,17 @@ public sealed class GameManager : Manager
         GlobalDispatcher.GetInstance().RemoveEventListener(NotiConst.STARTUP_LUAPLATFORM, OnResourceInited);
         Log.Info("开启Lua平台");
         Lua.InitStart();
-        appViewContro.AwaitHall();
+        appViewContro?.AwaitHall();
         // A hall that cannot even begin, such as one whose bundle is damaged, will never finish: go on at once.
         if (Lua.DoString("UICommon", "UICommonLoader") is not { } loader || !Lua.CallFunction(loader, "Init"))
         {
-            appViewContro.StartOffline();
+            appViewContro?.StartOffline();
         }
     }
 
     // An update that cannot go on is not retried (the reason is logged where it failed). The application starts
     // on the files it has, which a bad download never replaces, and says so.
-    void Stop(string reason) => appViewContro.StartOffline();
+    void Stop(string reason) => appViewContro?.StartOffline();
 
     protected override void OnQuit()
     {
