@@ -15,6 +15,7 @@ public sealed class GameManager : Manager
     const string InstallNote = "新版本已经下载好了，安装后再打开 Movra。";
 
     ResourceUpdate? resources;
+    bool stopped;
 
     /// <summary>The update view on the same node, when the scene gave it one.</summary>
     public AppView? appViewContro => field ??= Node.Get<AppView>();
@@ -71,12 +72,22 @@ public sealed class GameManager : Manager
         ConfigFile("UpdateApp.xml", CheckAPP);
     }
 
+    // A file that is no XML at all stops the update, as a failed download does, and the files after it are not read.
     void ConfigFile(string name, Action<string> decode) =>
         Downloads.AddWWWRequest(ServerBase + ConfigFolder + name, load =>
         {
-            if (load is not null)
+            if (load is null || stopped)
+            {
+                return;
+            }
+            try
             {
                 decode(load.www.Text.Trim());
+            }
+            catch (System.Xml.XmlException failure)
+            {
+                Log.Error($"{name} ex: {failure.Message}");
+                Stop(failure.Message);
             }
         }, error =>
         {
@@ -149,7 +160,11 @@ public sealed class GameManager : Manager
 
     // An update that cannot go on is not retried (the reason is logged where it failed). The application starts
     // on the files it has, which a bad download never replaces, and says so.
-    void Stop(string reason) => appViewContro?.StartOffline();
+    void Stop(string reason)
+    {
+        stopped = true;
+        appViewContro?.StartOffline();
+    }
 
     protected override void OnQuit()
     {
