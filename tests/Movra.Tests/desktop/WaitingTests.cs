@@ -24,7 +24,9 @@ public sealed class WaitingTests
 
         // Ctrl+C is how a user quits from the terminal; a shutdown's SIGTERM would leave nothing behind.
         await movra.Interrupt();
-        (await movra.Finish()).AssertSuccess();
+        var result = await movra.Finish();
+        result.AssertSuccess();
+        Assert.Equal(whileClosed, result.Output.Contains("\"alarms.whileClosed = false\"", StringComparison.Ordinal));
 
         try
         {
