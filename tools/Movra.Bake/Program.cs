@@ -8,6 +8,9 @@ const string Usage = """
       music       bake the scores that have changed: music, effects and alarm sounds
       bundles DIR pack the hall's scripts of content/scripts into Lua bundles under DIR
       say TEXT    print how a text would be pronounced
+      measure voice [COUNT] [now] [TEXT]    the figures of a sample of each personality's lines, or of
+                  those that contain a text, as baked or as the synthesis would make them now
+      measure sounds    the figures of the effects, music and alarm sounds
       sheets      draw Zoh's contact sheets into docs/puppet
       fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
       wardrobe [FILE]    draw every item, turned and gesturing, into docs/puppet/wardrobe.jpg
@@ -48,6 +51,18 @@ try
                 Console.WriteLine(string.Join(' ', pronouncer.Read(text)));
             }
 
+            return 0;
+        case ["measure", "voice", .. var options]:
+            Tools.Require(Tools.ForVoice);
+            var counts = options.Where(option => option.All(char.IsAsciiDigit)).Select(int.Parse);
+            Measurements.Voice(
+                counts.FirstOrDefault(60),
+                now: options.Contains("now"),
+                containing: options.FirstOrDefault(option => option != "now" && !option.All(char.IsAsciiDigit), ""));
+            return 0;
+        case ["measure", "sounds"]:
+            Tools.Require(Tools.ForVoice);
+            Measurements.Sounds();
             return 0;
         case ["sheets"]:
             Sheets.Document();

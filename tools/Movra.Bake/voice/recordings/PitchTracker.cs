@@ -6,7 +6,9 @@ static class PitchTracker
     /// <summary>A frame that resembles its next period this well has a pitch that can be trusted.</summary>
     public const float Periodic = 0.7f;
 
-    const int ShortestPeriod = Spectrum.Rate / 280;
+    /// <summary>The highest pitch of a man's recorded syllables; the measuring of Zoh's own voice goes higher.</summary>
+    public const float HighestHertz = 280;
+
     const int LongestPeriod = Spectrum.Rate / 75;
     const int Window = Spectrum.Rate / 70;
     const float UsualPitch = 130;
@@ -17,12 +19,13 @@ static class PitchTracker
     const int MedianRadius = 4;
 
     /// <summary>Creaky and noisy frames take the pitch of the periodic frames nearest to them.</summary>
-    public static (float Hertz, float Periodicity)[] Track(float[] samples)
+    public static (float Hertz, float Periodicity)[] Track(float[] samples, float highestHertz = HighestHertz)
     {
+        var shortestPeriod = (int)(Spectrum.Rate / highestHertz);
         const int Margin = Window + LongestPeriod;
         var low = Contour.Smooth([.. new float[Margin], .. samples, .. new float[Margin]], radius: 10);
         var raw = Enumerable.Range(0, samples.Length / Spectrum.Hop)
-            .Select(frame => Measure(low, Margin + frame * Spectrum.Hop))
+            .Select(frame => Measure(low, Margin + frame * Spectrum.Hop, shortestPeriod))
             .ToArray();
         var trusted = raw.Index().Where(frame => frame.Item.Periodicity >= Periodic).ToList();
 
@@ -37,10 +40,10 @@ static class PitchTracker
         ];
     }
 
-    static (float Hertz, float Periodicity) Measure(float[] samples, int centre)
+    static (float Hertz, float Periodicity) Measure(float[] samples, int centre, int shortestPeriod)
     {
         var best = (Score: float.MinValue, Period: LongestPeriod, Likeness: 0f);
-        for (var period = ShortestPeriod; period <= LongestPeriod; period++)
+        for (var period = shortestPeriod; period <= LongestPeriod; period++)
         {
             var start = centre - (Window + period) / 2;
             var likeness = Likeness(samples.AsSpan(start, Window), samples.AsSpan(start + period, Window));
