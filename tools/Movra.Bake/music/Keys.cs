@@ -11,11 +11,24 @@ static class Keys
     {
         ["kick"] = 36,
         ["rim"] = 37,
+        ["clap"] = 39,
+        ["lowtom"] = 41,
         ["hat"] = 42,
+        ["crash"] = 49,
         ["ride"] = 51,
-        ["shake"] = 82,
+        ["tambourine"] = 54,
+        ["splash"] = 55,
+        ["bongo"] = 60,
+        ["lowbongo"] = 61,
+        ["conga"] = 63,
+        ["lowconga"] = 64,
+        ["cabasa"] = 69,
+        ["claves"] = 75,
         ["wood"] = 76,
         ["block"] = 77,
+        ["mutetriangle"] = 80,
+        ["triangle"] = 81,
+        ["shake"] = 82,
     };
 
     /// <summary>A note such as "F#4", where C4 is the middle C, or a drum.</summary>
