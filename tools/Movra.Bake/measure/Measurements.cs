@@ -41,7 +41,7 @@ static class Measurements
     /// <summary>Measures every clip of music, effects and alarms: how long, how loud and how bright each is.</summary>
     public static void Sounds()
     {
-        Console.WriteLine("clip                       seconds  LUFS  brightness Hz  onsets");
+        Console.WriteLine("clip                       seconds  LUFS  brightness Hz  peak s");
         foreach (var kind in new[] { "se", "bgm", "alarm" })
         {
             foreach (var path in Directory.GetFiles(Places.Clips(kind), "*.opus").Order(StringComparer.Ordinal))
@@ -50,7 +50,7 @@ static class Measurements
                 var figures = SoundFigures.Of(wave);
                 Console.WriteLine(
                     $"{kind + "/" + Path.GetFileNameWithoutExtension(path),-25}  {figures.Seconds,7:0.00}  " +
-                    $"{figures.Lufs,4:0.0}  {figures.Brightness,13:0}  {figures.Onsets,6}");
+                    $"{figures.Lufs,4:0.0}  {figures.Brightness,13:0}  {figures.PeakSeconds,6:0.00}");
             }
         }
     }

@@ -1,31 +1,20 @@
 namespace Movra.Bake;
 
-/// <summary>What tells one effect from another: its length, loudness, brightness and how many strokes it has.</summary>
+/// <summary>What tells one effect from another: its length, loudness, brightness and how soon it peaks.</summary>
 /// <param name="Brightness">The centre of its spectrum's power.</param>
-/// <param name="Onsets">How often its level leaps up.</param>
-sealed record SoundFigures(float Seconds, double Lufs, float Brightness, int Onsets)
+/// <param name="PeakSeconds">When it is loudest: a tap at once, a run of notes or a swell later.</param>
+sealed record SoundFigures(float Seconds, double Lufs, float Brightness, float PeakSeconds)
 {
     const float FrameSeconds = 0.01f;
 
-    /// <summary>A leap of this many decibels within two frames, above a level within 30 dB of the peak.</summary>
-    const float Leap = 6;
-
     public static SoundFigures Of(Wave wave)
     {
-        var envelope = new Envelope(wave, FrameSeconds);
-        var levels = envelope.Levels;
-        var onsets = 0;
-        for (int i = 2, quiet = 0; i < levels.Length; i++, quiet--)
-        {
-            if (quiet <= 0 && levels[i] - levels[i - 2] >= Leap && !envelope.IsSilent(i))
-            {
-                onsets++;
-                quiet = 5;
-            }
-        }
-
+        var levels = new Envelope(wave, FrameSeconds).Levels;
         return new SoundFigures(
-            (float)wave.Samples.Length / wave.Channels / wave.Rate, Loudness.Measure(wave), Centroid(wave), onsets);
+            (float)wave.Samples.Length / wave.Channels / wave.Rate,
+            Loudness.Measure(wave),
+            Centroid(wave),
+            Array.IndexOf(levels, levels.Max()) * FrameSeconds);
     }
 
     static float Centroid(Wave wave)

@@ -6,10 +6,14 @@ namespace Movra.Bake;
 sealed class Speaker(Lexicon lexicon)
 {
     /// <summary>Raise this when the synthesis changes, and every line is baked again.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     const int Kilobits = 20;
-    const float Decibels = -17;
+    /// <summary>In LUFS, a little above the music.</summary>
+    const float Lufs = -22;
+
+    /// <summary>A line that is only a sigh, a laugh or a breath is not said at the loudness of words.</summary>
+    const float WithoutWords = -5;
 
     readonly Pronouncer pronouncer = new(lexicon);
     readonly Splicer splicer = new(new SyllableBank());
@@ -24,10 +28,12 @@ sealed class Speaker(Lexicon lexicon)
             throw new BakeException($"The voice {line.FileName} has nothing to say: \"{line.Text}\".");
         }
 
+        var wordless = phrases.All(phrase => phrase.Words.All(word => NonVerbals.Of(word) != NonVerbal.None));
+        var lufs = Lufs + manner.Loudness + (wordless ? WithoutWords : 0);
         return new Recipe(line.FileName, $"{Version} {manner} {string.Join(' ', phrases)}", Kilobits, () =>
         {
             var frames = splicer.Join([.. Prosody.Plan(phrases, manner)]);
-            return Loudness.Level(new Vocoder(manner).Render(frames), Decibels);
+            return Loudness.Level(new Vocoder(manner).Render(frames), lufs);
         });
     }
 }

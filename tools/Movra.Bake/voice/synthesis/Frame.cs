@@ -1,4 +1,5 @@
 namespace Movra.Bake;
 
 /// <summary>Five milliseconds of speech. Silence has no spectrum, and noise has no pitch.</summary>
-readonly record struct Frame(float[]? Spectrum = null, float? Semitones = null);
+/// <param name="Breath">The share of a voiced frame that is breath, beyond what the voice always has.</param>
+readonly record struct Frame(float[]? Spectrum = null, float? Semitones = null, float Breath = 0);

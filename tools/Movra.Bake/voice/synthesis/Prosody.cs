@@ -1,7 +1,7 @@
 namespace Movra.Bake;
 
 /// <summary>Gives phrases their rhythm and melody.</summary>
-static class Prosody
+public static class Prosody
 {
     const float SyllableSeconds = 0.205f;
     const float MiddleLevel = 3;
@@ -17,6 +17,9 @@ static class Prosody
     const float SentenceFall = 0.5f;
     const float QuestionRise = 3.5f;
     const float ExclamationLift = 1.5f;
+
+    /// <summary>Each burst of a laugh starts lower than the one before, in tone levels.</summary>
+    const float LaughStep = 0.3f;
 
     public static IEnumerable<Beat> Plan(IEnumerable<Phrase> phrases, Manner manner)
     {
@@ -34,32 +37,61 @@ static class Prosody
 
     static IEnumerable<Beat> Plan(Phrase phrase, Manner manner, float key)
     {
-        var syllables = phrase.Words.SelectMany(word => word).ToList();
+        var syllables = phrase.Words
+            .SelectMany(word => word.Select((syllable, i) => (Syllable: syllable, Kind: NonVerbals.Of(word), InWord: i)))
+            .ToList();
         var lengths = Lengths(phrase, syllables.Count).ToList();
         for (var i = 0; i < syllables.Count; i++)
         {
-            var syllable = syllables[i];
+            var (syllable, kind, inWord) = syllables[i];
             var fromEnd = syllables.Count - 1 - i;
             var progress = (i + 0.5f) / syllables.Count;
             var shift = key + PhraseFall * (0.5f - progress) + Intonation(phrase.Ending, fromEnd);
-            var levels = ToneLevels(syllable.Tone, i > 0 ? syllables[i - 1].Tone : 0, fromEnd == 0, phrase.Ending);
-            var stress = syllable.Tone switch
+            var levels = kind switch
             {
-                Syllable.Neutral => -3.5f,
-                3 => -2,
-                4 => 0.5f,
+                NonVerbal.Sigh => [4.4f, 3.8f, 2.6f, 1.4f, 1.1f],
+                NonVerbal.Laugh => [4.8f - LaughStep * inWord, 4.1f - LaughStep * inWord],
+                NonVerbal.Breath => [3f],
+                _ => ToneLevels(syllable.Tone, i > 0 ? syllables[i - 1].Syllable.Tone : 0, fromEnd == 0, phrase.Ending),
+            };
+            var stress = kind switch
+            {
+                NonVerbal.Sigh => -1.5f,
+                NonVerbal.Laugh => inWord % 2 == 0 ? 0 : -2.5f,
+                NonVerbal.Breath => -4,
+                _ => syllable.Tone switch
+                {
+                    Syllable.Neutral => -3.5f,
+                    3 => -2,
+                    4 => 0.5f,
+                    _ => 0,
+                },
+            };
+            var breath = kind switch
+            {
+                NonVerbal.Sigh => 0.55f,
+                NonVerbal.Laugh => 0.4f,
+                NonVerbal.Breath => 1,
                 _ => 0,
+            };
+            var length = kind switch
+            {
+                NonVerbal.Sigh => 2.4f,
+                NonVerbal.Breath => 1.6f,
+                NonVerbal.Laugh => fromEnd == 0 ? 0.85f : 0.6f,
+                _ => lengths[i],
             };
             yield return new Beat(
                 syllable.Sound,
-                SyllableSeconds * lengths[i] / manner.Pace,
+                SyllableSeconds * length / manner.Pace,
                 Array.ConvertAll(levels, level => (level - MiddleLevel) * manner.Step + shift),
                 stress + shift / 2,
-                fromEnd == 0 ? PauseAfter(phrase.Ending) / manner.Pace : 0);
+                fromEnd == 0 ? PauseAfter(phrase.Ending) / manner.Pace : 0,
+                breath);
         }
     }
 
-    /// <summary>Each syllable's length, as a factor.</summary>
+    /// <summary>Each syllable's length, as a factor: words are said as one, and a phrase slows to its end.</summary>
     static IEnumerable<float> Lengths(Phrase phrase, int syllablesLeft)
     {
         var sinceBreak = 0;
@@ -71,16 +103,21 @@ static class Prosody
                 var length = syllable switch
                 {
                     { Sound: "r" } => 0.35f,
-                    { Tone: Syllable.Neutral } => 0.68f,
-                    _ when word.Length == 1 => LightWords.Contains(syllable.Character) ? 0.88f : 1.05f,
-                    _ => i == 0 || endsWord ? 1 : 0.88f,
+                    { Tone: Syllable.Neutral } => 0.6f,
+                    _ when word.Length == 1 => LightWords.Contains(syllable.Character) ? 0.78f : 1.05f,
+                    _ when endsWord => 1,
+                    _ => i == 0 ? 0.92f : 0.8f,
                 };
 
                 sinceBreak++;
                 syllablesLeft--;
                 if (syllablesLeft == 0)
                 {
-                    length = phrase.Ending == Ending.Trailing ? length + 0.75f : length + 0.35f;
+                    length += phrase.Ending == Ending.Trailing ? 0.9f : 0.5f;
+                }
+                else if (syllablesLeft == 1 && syllable.Sound != "r")
+                {
+                    length += 0.12f;
                 }
                 else if (endsWord && sinceBreak >= BreathGroup && syllablesLeft > 2
                     && !LightWords.Contains(syllable.Character) && phrase.Words[w + 1][0].Tone != Syllable.Neutral)

@@ -36,7 +36,7 @@ sealed class Vocoder(Manner manner)
             if (frame.Spectrum is not null)
             {
                 ShapeFilter(frame.Spectrum);
-                AddPeriod(samples.AsSpan((int)time, Fft.Size), period, delay: time % 1, isVoiced);
+                AddPeriod(samples.AsSpan((int)time, Fft.Size), period, delay: time % 1, isVoiced ? frame.Breath : 1);
             }
 
             time += period;
@@ -47,9 +47,9 @@ sealed class Vocoder(Manner manner)
 
     float[] Melody(IReadOnlyList<Frame> frames)
     {
-        // Through noise and silence the voice is already on its way to the next pitch.
+        // Through noise and silence the voice is already on its way to the next pitch. A whisper has none.
         var targets = new float[frames.Count];
-        var next = frames.Last(frame => frame.Semitones is not null).Semitones!.Value;
+        var next = frames.LastOrDefault(frame => frame.Semitones is not null).Semitones ?? 0;
         for (var i = frames.Count - 1; i >= 0; i--)
         {
             next = frames[i].Semitones ?? next;
@@ -79,7 +79,7 @@ sealed class Vocoder(Manner manner)
         Fft.Forward(filter);
     }
 
-    void AddPeriod(Span<float> output, double period, double delay, bool isVoiced)
+    void AddPeriod(Span<float> output, double period, double delay, float breath)
     {
         // Pulse and noise are delayed a little, which leaves room for the ripple that precedes them.
         const int Lead = 32;
@@ -92,7 +92,7 @@ sealed class Vocoder(Manner manner)
         Fft.Forward(source);
         for (var bin = 0; bin < Fft.Bins; bin++)
         {
-            var noise = isVoiced ? ByBin(NoiseShare, bin) : 1;
+            var noise = Math.Max(ByBin(NoiseShare, bin), breath);
             var pulse = Complex.FromPolarCoordinates(
                 Math.Sqrt(period * (1 - noise)), -Math.Tau * bin * (Lead + delay) / Fft.Size);
             source[bin] = (pulse + source[bin] * Math.Sqrt(noise)) * Complex.Exp(filter[bin]);
