@@ -87,6 +87,31 @@ public sealed class AlarmSystemTests : WorldTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockPutBackAfterARingDoesNotRingTheSameOccurrenceAgain(bool situation)
+    {
+        Settings.AlarmWeek = situation ? 0 : Settings.AlarmWeek;
+        (Settings.Situation[0].Enable, Settings.Situation[0].Hour) = (situation, 7);
+        Clock.Set(new DateTime(2026, 3, 2, 6, 59, 50));
+        Alarms.Reset(isEarlyAlarm: false);
+        Step();
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 5));
+        Step(3);
+        Assert.Single(taken);
+
+        Clock.Set(new DateTime(2026, 3, 2, 6, 59, 55));
+        Alarms.ResetOnlySituaton();
+        Step(3);
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 0));
+        Step(3);
+
+        Assert.Single(taken);
+        Assert.All(phone.Timetable.Alarms.Values, next => Assert.True(next > new DateTime(2026, 3, 2, 7, 0, 0)));
+        Assert.All(phone.Timetable.Notifications.Values, next => Assert.Equal(new DateTime(2026, 3, 3, 7, 0, 0), next.Time));
+    }
+
+    [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(0.8f, 0.8f)]
     public void AStoredVolumeOfNothingRingsAtTheMiddle(float stored, float rung)
