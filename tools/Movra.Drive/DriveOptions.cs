@@ -11,6 +11,7 @@ sealed class DriveOptions
           --window           play in the real window, in real time
           --seed N           seed the random source (1)
           --log              show the whole log, not only warnings and errors
+          --zone ZONE        the clock's time zone, such as America/New_York (that of TZ)
           --bare SECONDS     instead of the application, bench the reference that the budgets scale by: the window
                              with 60 textured meshes and nothing else
         {StartOptions.Help}
@@ -34,6 +35,9 @@ sealed class DriveOptions
     public int Seed { get; private set; } = 1;
 
     public bool ShowsWindow { get; private set; }
+
+    /// <summary>The simulated clock's time zone: the computer's, which TZ sets, unless --zone names another.</summary>
+    public TimeZoneInfo Zone { get; private set; } = TimeZoneInfo.Local;
 
     public bool ShowsLog { get; private set; }
 
@@ -75,6 +79,9 @@ sealed class DriveOptions
             case "--seed":
                 Seed = arguments.Number();
                 break;
+            case "--zone":
+                Zone = FindZone(arguments.Text());
+                break;
             case "--log":
                 ShowsLog = true;
                 break;
@@ -90,6 +97,18 @@ sealed class DriveOptions
             default:
                 Start.Take(option, arguments);
                 break;
+        }
+    }
+
+    static TimeZoneInfo FindZone(string name)
+    {
+        try
+        {
+            return TimeZoneInfo.FindSystemTimeZoneById(name);
+        }
+        catch (TimeZoneNotFoundException)
+        {
+            throw new StartException($"There is no time zone {name}.");
         }
     }
 }

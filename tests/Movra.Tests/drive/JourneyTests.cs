@@ -51,7 +51,8 @@ public sealed class JourneyTests(JourneyTests.Runs runs) : IClassFixture<Journey
             await cores.WaitAsync(ending.Token).ConfigureAwait(false);
             try
             {
-                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)]);
+                // In the same zone on every computer; a journey names another with --zone.
+                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)], new() { ["TZ"] = "UTC" });
                 return await drive.Finish(ending.Token).ConfigureAwait(false);
             }
             finally
