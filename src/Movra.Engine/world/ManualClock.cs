@@ -4,6 +4,7 @@ namespace Movra.Engine;
 public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     long utcTicks = start.UtcTicks;
+    volatile TimeZoneInfo localTimeZone = zone ?? TimeZoneInfo.Utc;
 
     /// <summary>Starts at the first moment at which the clock shows that local time.</summary>
     public ManualClock(DateTime localStart, TimeZoneInfo? zone = null)
@@ -11,7 +12,7 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
     {
     }
 
-    public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => localTimeZone;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref utcTicks), TimeSpan.Zero);
 
@@ -22,6 +23,9 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
     public void Set(DateTime local) => Set(LocalTime.FirstArrival(LocalTimeZone, local));
 
     public void Set(DateTimeOffset moment) => Interlocked.Exchange(ref utcTicks, moment.UtcTicks);
+
+    /// <summary>Keeps the moment and shows it in another zone, as a computer taken there would.</summary>
+    public void MoveTo(TimeZoneInfo zone) => localTimeZone = zone;
 
     public void Advance(TimeSpan span) => Interlocked.Add(ref utcTicks, span.Ticks);
 }
