@@ -55,7 +55,9 @@ public sealed record Errand(string Token, Timetable Timetable)
         try
         {
             var errand = JsonSerializer.Deserialize<Errand>(text);
-            return errand is { Token: not null, Timetable: { Alarms: not null, Notifications: not null } } ? errand : null;
+            return errand is { Token: not null, Timetable: { Alarms: not null, Notifications: not null } }
+                ? errand
+                : null;
         }
         catch (JsonException)
         {

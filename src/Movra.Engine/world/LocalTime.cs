@@ -18,16 +18,18 @@ public static class LocalTime
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
         if (zone.IsAmbiguousTime(local))
         {
-            return zone.GetAmbiguousTimeOffsets(local).OrderDescending().Select(offset => new DateTimeOffset(local, offset));
+            var offsets = zone.GetAmbiguousTimeOffsets(local);
+            return offsets.OrderDescending().Select(offset => new DateTimeOffset(local, offset));
         }
         if (zone.IsInvalidTime(local))
         {
-            var shown = local.AddTicks(-(local.Ticks % TimeSpan.TicksPerMinute));
-            for (var searched = TimeSpan.Zero; zone.IsInvalidTime(shown) && searched < LongestGap; searched += TimeSpan.FromMinutes(1))
+            // The first whole minute after the gap, which is where the clock lands.
+            var skipped = local.AddTicks(-(local.Ticks % TimeSpan.TicksPerMinute));
+            local = skipped;
+            while (zone.IsInvalidTime(local) && local - skipped < LongestGap)
             {
-                shown = shown.AddMinutes(1);
+                local = local.AddMinutes(1);
             }
-            local = shown;
         }
         return [new DateTimeOffset(local, zone.GetUtcOffset(local))];
     }

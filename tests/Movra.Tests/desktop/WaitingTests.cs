@@ -104,9 +104,14 @@ public sealed class WaitingTests
                 new() { ["DBUS_SESSION_BUS_ADDRESS"] = address, ["SDL_AUDIO_DRIVER"] = "dummy" });
             (await waiter.Finish()).AssertSuccess();
 
-            Assert.True(
-                await Eventually(() => { lock (seen) { return seen.Exists(line => line.Contains("闹铃的记录坏了")); } }),
-                "No notification tells that the alarms will not ring.");
+            bool Told()
+            {
+                lock (seen)
+                {
+                    return seen.Exists(line => line.Contains("闹铃的记录坏了"));
+                }
+            }
+            Assert.True(await Eventually(Told), "No notification tells that the alarms will not ring.");
             Assert.False(File.Exists(Path.Combine(data.FullName, Errand.FileName)));
             Assert.Equal(Damaged, File.ReadAllText(Path.Combine(data.FullName, Errand.DamagedName)));
         }

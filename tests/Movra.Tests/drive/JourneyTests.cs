@@ -52,7 +52,8 @@ public sealed class JourneyTests(JourneyTests.Runs runs) : IClassFixture<Journey
             try
             {
                 // In the same zone on every computer; a journey names another with --zone.
-                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)], new() { ["TZ"] = "UTC" });
+                var zone = new Dictionary<string, string?> { ["TZ"] = "UTC" };
+                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)], zone);
                 return await drive.Finish(ending.Token).ConfigureAwait(false);
             }
             finally

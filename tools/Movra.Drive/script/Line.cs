@@ -53,7 +53,8 @@ sealed partial class Line(int number, string source)
         {
             return LocalTime.FirstArrival(zone, local);
         }
-        return DateTimeOffset.TryParseExact(text, "yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture, default, out var moment)
+        const string WithOffset = "yyyy-MM-ddTHH:mm:sszzz";
+        return DateTimeOffset.TryParseExact(text, WithOffset, CultureInfo.InvariantCulture, default, out var moment)
             ? moment
             : throw new ScriptFailure("Expected a time such as 2026-03-04T08:00:00, or 2026-11-01T01:30:00-05:00.");
     }

@@ -8,7 +8,7 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
 {
     IAlarm alarm = null!;
 
-    /// <summary>When the clock was last checked, as a moment, so that the end of daylight saving does not go back.</summary>
+    /// <summary>When the clock was last checked: a moment, which the end of daylight saving does not put back.</summary>
     DateTimeOffset lastTime;
 
     /// <summary>A ring has been handled since the application last came back.</summary>

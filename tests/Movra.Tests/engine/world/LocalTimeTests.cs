@@ -39,7 +39,8 @@ public sealed class LocalTimeTests
     [InlineData("2026-11-01T01:55:00", "2026-11-01T01:50:00-04:00", "2026-11-01T01:10:00-05:00", true)]
     [InlineData("2026-11-01T01:05:00", "2026-11-01T01:50:00-04:00", "2026-11-01T01:10:00-05:00", true)]
     [InlineData("2026-11-01T01:30:00", "2026-11-01T01:50:00-04:00", "2026-11-01T01:10:00-05:00", false)]
-    public void ACheckFromOneReadingToTheNextSeesWhatTheClockReached(string local, string after, string until, bool reached) =>
+    public void ACheckFromOneReadingToTheNextSeesWhatTheClockReached(
+        string local, string after, string until, bool reached) =>
         Assert.Equal(reached, LocalTime.Reaches(NewYork, Local(local), Moment(after), Moment(until)));
 
     [Fact]
