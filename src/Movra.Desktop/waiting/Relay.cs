@@ -15,7 +15,7 @@ static class Relay
     /// <summary>Dismisses the waiting process, and answers the alarms that it had left.</summary>
     public static Timetable TakeOver(string dataPath, DateTime now)
     {
-        var timetable = Errand.Read(dataPath)?.Timetable ?? new Timetable();
+        var timetable = Errand.Read(dataPath, out _)?.Timetable ?? new Timetable();
         Errand.Remove(dataPath);
         timetable.SkipTo(now - Overlap);
         return timetable;
