@@ -22,11 +22,12 @@ sealed class Envelope
     /// <summary>The level that a tenth of the sounding frames exceed.</summary>
     public float Loud { get; }
 
-    public bool IsSilent(int frame) => Levels[frame] < Loud - Silence;
+    public bool IsSilent(int frame) => !Sounds(Levels[frame]);
+
+    bool Sounds(float level) => level >= Loud - Silence;
 
     /// <summary>From the first frame that sounds to the last.</summary>
-    public Range Sounding =>
-        Array.FindIndex(Levels, level => level >= Loud - Silence)..(Array.FindLastIndex(Levels, level => level >= Loud - Silence) + 1);
+    public Range Sounding => Array.FindIndex(Levels, Sounds)..(Array.FindLastIndex(Levels, Sounds) + 1);
 
     /// <summary>The silences within the sound that last at least so long, as their lengths in seconds.</summary>
     public List<float> Gaps(float shortest)

@@ -2,7 +2,7 @@ using Movra.App;
 
 namespace Movra.Bake;
 
-/// <summary>Prints the figures by which the clips are judged, so that a change to their making can be compared.</summary>
+/// <summary>Prints the figures by which the clips are judged, so that changes to their making can be compared.</summary>
 static class Measurements
 {
     /// <summary>
@@ -15,7 +15,8 @@ static class Measurements
         var pronouncer = new Pronouncer(lexicon);
         var speaker = new Speaker(lexicon);
         Console.WriteLine(now ? "As the synthesis makes them now:" : "As baked:");
-        Console.WriteLine("personality  lines  syllables  gaps  per 100  syllables/s  spread  range st  pitch Hz  LUFS");
+        Console.WriteLine(
+            "personality  lines  syllables  gaps  per 100  syllables/s  spread  range st  pitch Hz  LUFS");
         var all = VoiceLines.Read(Places.Talk).Where(line => line.Speech.Contains(containing, StringComparison.Ordinal));
         foreach (var lines in all.GroupBy(line => line.Personality).OrderBy(group => group.Key))
         {
@@ -55,8 +56,12 @@ static class Measurements
         }
     }
 
-    static List<T> Sample<T>(IReadOnlyList<T> items, int count) =>
-        [.. Enumerable.Range(0, Math.Min(count, items.Count)).Select(i => items[i * items.Count / Math.Min(count, items.Count)])];
+    /// <summary>Items spread evenly through the list.</summary>
+    static List<T> Sample<T>(IReadOnlyList<T> items, int count)
+    {
+        count = Math.Min(count, items.Count);
+        return [.. Enumerable.Range(0, count).Select(i => items[i * items.Count / count])];
+    }
 
     static float Median<T>(IEnumerable<T> items, Func<T, float> value)
     {
