@@ -254,7 +254,7 @@ public sealed class ClosetSceneTests : WorldTest
         Assert.True(hint.PointerBeside.Active && !hint.Pointer.Active);
         Assert.False(hint.PointerBeside.ScreenRect.Overlaps(hairTab.ScreenRect));
 
-        scene.SubSelector.OnSelect(black);
+        scene.SubSelector.Items[black].OnSelect();
         Run(1);
         Assert.Equal("Decide", hint.Target?.Name);
 
