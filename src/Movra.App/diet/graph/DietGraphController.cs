@@ -78,7 +78,7 @@ public sealed class DietGraphController : Component
         var (showLeft, showRight) = GraphWindow.Arrows(NowScale, records, left, right, WallClock.Now.Date);
         LeftArrow.Node.Active = showLeft;
         RightArrow.Node.Active = showRight;
-        HeadYear.Text = $"{right.Year}年";
+        HeadYear.Text = $"{right.Year}";
         HeadMonth.Text = $"{right.Month}月";
         HeadMonth.Node.Active = NowScale == GraphScale.Day;
     }
@@ -185,8 +185,11 @@ public sealed class DietGraphController : Component
             var label = Pooled(dateList, DateParent, DateTemplate, i);
             var slot = labels[i];
             float x = (i + 0.5f) / labels.Length;
+            bool monthDay = slot.Kind == GraphWindow.DateLabelKind.MonthDay;
             label.Node.AnchorMin = label.Node.AnchorMax = new(x, 0.5f);
-            label.Text = slot.Kind == GraphWindow.DateLabelKind.MonthDay
+            // A centred label that stands in from the right by a margin moves left by half of it.
+            label.Node.AnchoredPosition = new(monthDay ? -GraphWindow.RightMargin(slot.Day) / 2 : 0, 0);
+            label.Text = monthDay
                 ? $"<color=#{Hex(SkinInfo.Types.Color.Deactive_main)}>{slot.Day.Month}/</color>{slot.Day.Day}"
                 : slot.Text;
             label.Node.Alpha = slot.Shown ? 1 : 0;

@@ -61,7 +61,8 @@ static class DietGraphLayout
             Slot(left = Ui.RoundButton("Left", "back").WithSound()),
             Ui.Spacer(),
             Ui.Icon("chart", Sizes.SmallIcon),
-            year = Ui.Heading().Named("Year"),
+            // The year is a bare number, which the unit beside it names.
+            Ui.Row("Year", 0).With(year = Ui.Heading().Named("YearText"), Ui.Heading("年")),
             month = Ui.Heading().Named("Month"),
             Ui.Spacer(),
             Slot(right = Ui.RoundButton("Right", "next").WithSound()));
