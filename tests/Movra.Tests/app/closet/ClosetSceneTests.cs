@@ -72,6 +72,19 @@ public sealed class ClosetSceneTests : WorldTest
     }
 
     [Fact]
+    public void A_price_shows_in_the_skins_text_colour_and_a_missing_one_as_a_disabled_dash()
+    {
+        Open(SceneName.Shop);
+        var prices = Find<ShopProductInfo>();
+
+        prices.Set(1500, 0, "");
+
+        Assert.Equal(("1500", Tone.Ink), (prices.CoinText.Text, prices.CoinText.Tone));
+        Assert.Equal(("-", Tone.Disabled), (prices.TicketText.Text, prices.TicketText.Tone));
+        Assert.Equal(("-", Tone.Disabled), (prices.MoneyText.Text, prices.MoneyText.Tone));
+    }
+
+    [Fact]
     public void After_a_purchase_the_level_detail_counts_what_was_bought()
     {
         Items.AddItem(ID.Coin, 5000);
