@@ -32,6 +32,9 @@ public sealed class DietGraphController : Component
     public required Node WeightParent { get; init; }
     public required Func<Label> DateTemplate { get; init; }
     public required Func<Label> WeightTemplate { get; init; }
+
+    /// <summary>Shows and hides the weight labels with itself.</summary>
+    public required DietGraphSSSensor Sensor { get; init; }
     public required Node GoalLine { get; init; }
     public required Label GoalTop { get; init; }
     public required Label GoalBottom { get; init; }
@@ -209,7 +212,7 @@ public sealed class DietGraphController : Component
     {
         for (int k = 1; k <= GraphAxis.Steps; k++)
         {
-            var label = Pooled(weightList, WeightParent, WeightTemplate, GraphAxis.Steps - k);
+            var label = WeightLabel(GraphAxis.Steps - k);
             label.Node.AnchorMin = label.Node.AnchorMax = new(0.5f, (float)k / GraphAxis.Steps);
             label.Text = GraphAxis.Label(axis.LineAt(k));
         }
@@ -240,6 +243,17 @@ public sealed class DietGraphController : Component
             : SkinSystem.Instance.GetColor(SkinInfo.Types.Color.Text_main);
 
     static string Hex(SkinInfo.Types.Color tag) => DietGraphTexts.Code(SkinSystem.Instance.GetColor(tag));
+
+    Label WeightLabel(int index)
+    {
+        while (weightList.Count <= index)
+        {
+            var label = WeightParent.AddChild(WeightTemplate());
+            Sensor.AddObject(label.Node);
+            weightList.Add(label);
+        }
+        return weightList[index];
+    }
 
     static Label Pooled(List<Label> pool, Node parent, Func<Label> template, int index)
     {

@@ -29,4 +29,21 @@ public sealed class DietSceneTests : AppSceneTest
         Assert.False(share.Goal.Node.ActiveInHierarchy);
         Assert.True(page.WeightText.Node.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_weights_on_the_graphs_axis_show_and_hide_with_their_sensor()
+    {
+        Find<DietMainPage>().OnGraph();
+        Run(1);
+        var graph = Find<DietGraphController>();
+        var labels = graph.WeightParent.Children.ToList();
+        bool shownAtFirst = labels.TrueForAll(label => label.Active);
+
+        graph.Sensor.Node.Active = false;
+        bool hidden = labels.TrueForAll(label => !label.Active);
+        graph.Sensor.Node.Active = true;
+
+        Assert.Equal((6, true, true), (labels.Count, shownAtFirst, hidden));
+        Assert.All(labels, label => Assert.True(label.Active));
+    }
 }
