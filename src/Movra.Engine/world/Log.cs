@@ -25,6 +25,14 @@ public static class Log
     /// <summary>Records that a condition the code relies on did not hold, with where it was found.</summary>
     public static void Assertion(string message) => Write(new(LogKind.Assertion, message, Environment.StackTrace));
 
+    /// <summary>Records a warning that the person at the computer must act on; the terminal shows these.</summary>
+    public static void Notice(string message) => Write(new(LogKind.Warning, message, ForUser: true));
+
+    /// <summary>The last <see cref="RecentCount"/> messages, oldest first, for a reader that comes late.</summary>
+    public static IReadOnlyCollection<LogEntry> Recent => World.Current.Log.Recent;
+
+    public const int RecentCount = 100;
+
     /// <summary>Records an exception that the caller has dealt with.</summary>
     public static void Error(Exception handled) => Write(Describe(LogKind.Error, handled));
 
