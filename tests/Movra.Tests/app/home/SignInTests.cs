@@ -56,6 +56,19 @@ public sealed class SignInTests : HomeTest
     }
 
     [Fact]
+    public void Amounts_read_as_plain_numbers_in_the_reward_and_the_purse()
+    {
+        User.SignNum = 28;
+        Save.ItemData.AddItem(ID.Coin, 12000);
+        var sign = Find<DialogUISign>();
+        sign.OnShow();
+        sign.OnGetReward();
+
+        Assert.Equal("3000", Find<DialogUIReward>().Items[ID.Coin].Amount.Text);
+        Assert.Equal("15000", sign.Wallet.Coin.Text);
+    }
+
+    [Fact]
     public void The_end_of_a_wake_up_on_a_new_day_frees_the_claims()
     {
         (User.Signed, User.SevendDayed) = (1, 1);
