@@ -162,9 +162,15 @@ public sealed partial class ConciergeManager : Component
         }
     }
 
-    // A pool without a line says nothing, and goes on at once rather than leave the user under the receiver.
+    // A pool without a line says nothing, and what waited for its end does not run. The table's check gives every
+    // pool a line from the level at which the concierge opens, so only a level below that finds none.
     void Say(TextInfo.ItemInfo? line, bool autoEnd, Action? callback, string? text = null)
     {
+        if (line is null)
+        {
+            return;
+        }
+
         int opening = openings;
         void End()
         {
@@ -172,12 +178,6 @@ public sealed partial class ConciergeManager : Component
             {
                 callback?.Invoke();
             }
-        }
-
-        if (line is null)
-        {
-            End();
-            return;
         }
         var voice = VoiceRow(line.voiceNum);
         string words = text ?? (line.text != "" ? line.text : voice?.Text ?? "");
