@@ -21,6 +21,9 @@ public sealed partial class ConciergeManager : Component
     // Raised at every closing, so that a step delayed before it finds itself stale and does nothing.
     int openings;
 
+    /// <summary>The voice rows of the level and personality that they were read for.</summary>
+    (int Level, int Personality, TalkInfo? Talk) voices = (-1, -1, null);
+
     public required TalkChoice TalkChoice { get; init; }
     public required TalkManager TalkManager { get; init; }
     public required GraphicRayreciever RayReciever { get; init; }
@@ -185,15 +188,21 @@ public sealed partial class ConciergeManager : Component
         TalkManager.Play(words, uiInput: true, End, autoEnd, line.voiceNum, motion);
     }
 
-    // The rows of the first file of the level's list are those of the whole list.
+    // The rows of the first file of the level's list are those of the whole list. The file is kept until a level-up
+    // or another personality asks for another.
     TalkInfo.Voice.VoiceParam? VoiceRow(int row)
     {
         if (row < 0 || !TalkManager.Character.HasModel)
         {
             return null;
         }
-        string first = TalkManager.Character.CharaInfo.talk[Save.CharacterData.NowRelationLevel].Split(',')[0];
-        return TalkInfo.Load(first, Save.CharacterData.Personality)?.VoiceSheet.Param.ElementAtOrDefault(row);
+        var (level, personality) = (Save.CharacterData.NowRelationLevel, Save.CharacterData.Personality);
+        if ((voices.Level, voices.Personality) != (level, personality))
+        {
+            string first = TalkManager.Character.CharaInfo.talk[level].Split(',')[0];
+            voices = (level, personality, TalkInfo.Load(first, personality));
+        }
+        return voices.Talk?.VoiceSheet.Param.ElementAtOrDefault(row);
     }
 
     void ShowChoices(Selections list, TalkChoice.ChoiceCalBack handler, string[]? labels = null, string[]? values = null)

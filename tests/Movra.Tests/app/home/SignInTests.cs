@@ -34,6 +34,7 @@ public sealed class SignInTests : HomeTest
         Assert.False(Find<DialogUIReward>().IsShowing);
         Assert.Equal(coins, Save.ItemData.GetItemCount(ID.Coin));
         Assert.All(sign.Cells, cell => Assert.True(cell.Signed.Active && !cell.SignNow.Active));
+        Assert.False(sign.ClaimButton.Interactable);
     }
 
     [Fact]
@@ -62,8 +63,10 @@ public sealed class SignInTests : HomeTest
         Save.ItemData.AddItem(ID.Coin, 12000);
         var sign = Find<DialogUISign>();
         sign.OnShow();
+        Assert.True(sign.ClaimButton.Interactable);
         sign.OnGetReward();
 
+        Assert.False(sign.ClaimButton.Interactable);
         Assert.Equal("3000", Find<DialogUIReward>().Items[ID.Coin].Amount.Text);
         Assert.Equal("15000", sign.Wallet.Coin.Text);
     }
