@@ -30,10 +30,20 @@ static class AlarmHomeLayout
 
     static AlarmNotification NextAlarmBadge(HomeParts home) =>
         Badge("NextAlarm", Tone.Primary, "alarm").With(
-            Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var time),
+            Ui.Row("Time", 0).With(
+                Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var hour),
+                Ui.Text(":", TypeSize.Body, Tone.OnFill, bold: true),
+                Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var minute)),
             Ui.Text("", TypeSize.Unit, Tone.OnFill).As(out var day),
             Ui.Text("", TypeSize.Unit, Tone.OnFill).As(out var weekday))
-        .Add(new AlarmNotification { TimeText = time, DayText = day, DayOfWeekText = weekday, TimeInfo = home.Clock });
+        .Add(new AlarmNotification
+        {
+            HourText = hour,
+            MinuteText = minute,
+            DayText = day,
+            DayOfWeekText = weekday,
+            TimeInfo = home.Clock,
+        });
 
     static SituationNotification ReminderBadge(HomeParts home) =>
         Badge("Reminder", Tone.Accent, "hourglass").With(
