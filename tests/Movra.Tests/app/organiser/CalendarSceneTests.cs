@@ -46,6 +46,22 @@ public sealed class CalendarSceneTests : OrganiserSceneTest
     }
 
     [Fact]
+    public void A_jump_at_once_shows_the_new_month_as_far_down_as_the_old_one_had_been_scrolled()
+    {
+        Open(SceneName.Calendar);
+        var start = Grid.Node.ScreenRect.Center;
+        Drag(start, start + new Vector2(0, 130), 60);
+        Run(2);
+        AssertRestsAt("2026-03-08");
+
+        Grid.Jump(new DateTime(2026, 6, 15), immediate: true);
+        Run(1);
+
+        AssertRestsAt("2026-06-07");
+        Assert.Equal("6月", Grid.MonthText.Text);
+    }
+
+    [Fact]
     public void A_day_in_the_sixth_week_is_scrolled_into_view_and_holidays_travel_with_their_rows()
     {
         Clock.Advance(new DateTime(2026, 5, 31) - new DateTime(2026, 3, 4));
