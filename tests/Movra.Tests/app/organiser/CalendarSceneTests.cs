@@ -62,6 +62,41 @@ public sealed class CalendarSceneTests : OrganiserSceneTest
     }
 
     [Fact]
+    public void A_dragged_stamp_finds_the_day_under_it_while_the_strip_moves()
+    {
+        Open(SceneName.Calendar);
+        Grid.LoadNextMonth();
+        Step(4);
+        Assert.InRange(Math.Abs(Grid.StripOffset % CalendarMonthItem.OneWeekOffsetY), 20, 100);
+        var day = Grid.GetDayItem(2, 4)!;
+        var drop = Find<CalendarDropArea>();
+
+        drop.Begin();
+        drop.UpdateDropTarget(day.Node.ScreenRect.Center);
+
+        Assert.Equal(day.Date, Grid.SelectedDay);
+    }
+
+    [Fact]
+    public void A_sideways_flick_on_a_stamp_turns_the_page_once_its_turn_has_ended()
+    {
+        Open(SceneName.Calendar);
+        var pages = Find<CalendarUITweenManager>();
+        var stamp = Scenes.FindAll<StampListItem>(includeInactive: true).First(item => item.HasStamp);
+
+        stamp.OnFlick(new(-30, 4));
+        stamp.OnFlick(new(-30, 4));
+        Run(0.5f);
+        stamp.OnFlick(new(0, -30));
+        Run(0.5f);
+        Assert.Equal(1, pages.NowStampListIndex);
+
+        stamp.OnFlick(new(30, 4));
+        Run(0.5f);
+        Assert.Equal(0, pages.NowStampListIndex);
+    }
+
+    [Fact]
     public void A_day_in_the_sixth_week_is_scrolled_into_view_and_holidays_travel_with_their_rows()
     {
         Clock.Advance(new DateTime(2026, 5, 31) - new DateTime(2026, 3, 4));
