@@ -12,7 +12,7 @@ public sealed partial class SaveSystem
         bool isAnyRecordNew = false;
         foreach (var (slot, info) in SaveDatasInfo.Index())
         {
-            if (LoadNewest(info) is { } record)
+            if (LoadNewest(slot, info) is { } record)
             {
                 saveDatas[slot] = record;
                 Log.Info($"读取完成 {info.fileName}");
@@ -34,16 +34,26 @@ public sealed partial class SaveSystem
         return isAnyRecordNew;
     }
 
-    ISaveData? LoadNewest(SaveDataInfo info)
+    /// <summary>
+    /// Reads every generation and takes the one written last by its count; saves of an older version, which have
+    /// none, by their files' times. The count goes on from the highest read.
+    /// </summary>
+    ISaveData? LoadNewest(int slot, SaveDataInfo info)
     {
         int firstErrorCode = 0;
+        var readable = new List<(ISaveData Record, long? Count)>();
         foreach (string path in files.InLoadOrder(info.fileName))
         {
-            if (LoadSaveData(path, info.type, out int errorCode) is { } record)
+            if (LoadSaveData(path, info.type, out int errorCode, out long? count) is { } record)
             {
-                return record;
+                readable.Add((record, count));
             }
             firstErrorCode = firstErrorCode == 0 ? errorCode : firstErrorCode;
+        }
+        if (readable.Count > 0)
+        {
+            saveCounts[slot] = readable.Max(read => read.Count ?? 0);
+            return readable.MaxBy(read => read.Count ?? -1).Record;
         }
         if (!IsLoadError && !info.noLoadError)
         {
@@ -52,15 +62,18 @@ public sealed partial class SaveSystem
         return null;
     }
 
-    ISaveData? LoadSaveData(string path, Type type, out int errorCode)
+    ISaveData? LoadSaveData(string path, Type type, out int errorCode, out long? count)
     {
         errorCode = 0;
+        count = null;
         byte[] bytes = [];
         try
         {
             bytes = File.ReadAllBytes(path);
             string json = bytes.Length > 0 ? files.Decipher(bytes) : throw new CodeException(NoBytes, "bytes empty");
-            return json != "" ? (ISaveData)RecordJson.Read(json, type) : throw new CodeException(NoText, "json empty");
+            var record = json != "" ? (ISaveData)RecordJson.Read(json, type) : throw new CodeException(NoText, "json empty");
+            count = SaveFiles.SaveCountOf(json);
+            return record;
         }
         catch (Exception failure)
         {

@@ -45,5 +45,23 @@ public sealed class LaunchTests : WorldTest
         Assert.Equal(SceneName.Tutorial, SceneSystem.Instance.mainName);
     }
 
+    [Fact]
+    public void What_a_killed_run_was_writing_is_gone_at_the_next_start_and_nothing_else()
+    {
+        string data = Application.DataPath;
+        string[] leftovers = ["Data/.SaveData0.new", "10001/Memo/.a.memo.new", ".settings.ini.new"];
+        string[] kept = ["Data/SaveData0", "10001/Memo/.hidden", "10001/Memo/a.new", "Publisher/Server/accounts.json.new"];
+        foreach (string file in leftovers.Concat(kept))
+        {
+            SafeFile.Replace(Path.Combine(data, file), "x");
+        }
+
+        MovraApp.Start(SceneName.Launch);
+
+        Assert.All(leftovers, file => Assert.False(File.Exists(Path.Combine(data, file)), file));
+        Assert.All(kept, file => Assert.True(File.Exists(Path.Combine(data, file)), file));
+        Logged.Clear();
+    }
+
     int FailedLoads() => Logged.Count(entry => entry.Message.StartsWith("SVLException", StringComparison.Ordinal));
 }

@@ -73,6 +73,24 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
+    public void TheNewestSaveIsKnownByItsCountWhateverTheFilesTimesSay()
+    {
+        Saves.SaveThread.WaitUntilWritten();
+        File.SetLastWriteTime(FileOf("SaveData2"), WallClock.Now);
+        Save.TutorialState = 2;
+        SaveNow();
+
+        // A clock that stepped back, or a restore that lost the times, makes the day's first copy look newest.
+        RestartSaves(() => File.SetLastWriteTime(FileOf("SaveData2"), WallClock.Now.AddYears(1)));
+        Assert.Equal(2, Save.TutorialState);
+
+        Save.TutorialState = 3;
+        SaveNow();
+        RestartSaves(() => File.Delete(FileOf("SaveData0")));
+        Assert.Equal(3, Save.TutorialState);
+    }
+
+    [Fact]
     public void DamagedFilesStayUntilTheErrorIsReset()
     {
         RestartSaves(() => Array.ForEach(Directory.GetFiles(FileOf("")), file => File.WriteAllText(file, "damaged")));
