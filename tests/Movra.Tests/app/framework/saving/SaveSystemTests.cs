@@ -138,6 +138,22 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
+    public void OneQuestionStandsForEveryFailureWhileItShows()
+    {
+        Scenes.Keep(DialogLayout.Service());
+        Saves.SaveThread.WaitUntilWritten();
+        for (int failure = 0; failure < 2; failure++)
+        {
+            FillDiskFor(FileOf("SaveData0"));
+            SaveNow();
+            Run(0.5f);
+        }
+
+        Assert.Single(Scenes.FindAll<Label>(), label => label.PlainText == "无法存档。100");
+        Assert.Equal(2, Logged.RemoveAll(entry => entry.Message.Contains("svds:", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void CallbacksRunInOrderAndASaveAskedForWhileQuittingIsWritten()
     {
         var calls = new List<int>();
