@@ -58,6 +58,7 @@ public sealed partial class SaveSystem
         if (!IsLoadError && !info.noLoadError)
         {
             LoadErrorCode = firstErrorCode;
+            AreSavesRead = firstErrorCode == 0;
         }
         return null;
     }
@@ -70,9 +71,7 @@ public sealed partial class SaveSystem
         try
         {
             bytes = File.ReadAllBytes(path);
-            string json = bytes.Length > 0 ? files.Decipher(bytes) : throw new CodeException(NoBytes, "bytes empty");
-            var record = json != "" ? (ISaveData)RecordJson.Read(json, type) : throw new CodeException(NoText, "json empty");
-            count = SaveFiles.SaveCountOf(json);
+            (var record, count) = Read(files, bytes, type);
             return record;
         }
         catch (Exception failure)
@@ -82,5 +81,38 @@ public sealed partial class SaveSystem
             AppUtil.SendException(new SVLException($"svdl:{failure.Message}", bytes));
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether the account's main record has save files and none of them can be read: what the start would offer to
+    /// give up for fresh records. Reports nothing.
+    /// </summary>
+    public static bool AreUnreadable(string accountPath, string password)
+    {
+        var files = new SaveFiles(accountPath + SaveFiles.DirectoryName, Settings.Get(SaveFiles.EncryptIdSetting), password);
+        var main = SaveDatasInfo[0];
+        var paths = files.InLoadOrder(main.fileName).ToList();
+        return paths.Count > 0 && !paths.Exists(path => IsReadable(files, path, main.type));
+    }
+
+    static bool IsReadable(SaveFiles files, string path, Type type)
+    {
+        try
+        {
+            Read(files, File.ReadAllBytes(path), type);
+            return true;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
+
+    /// <exception cref="Exception">Any: the file is no record, for whatever reason.</exception>
+    static (ISaveData Record, long? Count) Read(SaveFiles files, byte[] bytes, Type type)
+    {
+        string json = bytes.Length > 0 ? files.Decipher(bytes) : throw new CodeException(NoBytes, "bytes empty");
+        var record = json != "" ? (ISaveData)RecordJson.Read(json, type) : throw new CodeException(NoText, "json empty");
+        return (record, SaveFiles.SaveCountOf(json));
     }
 }
