@@ -46,6 +46,24 @@ public sealed class LaunchTests : WorldTest
     }
 
     [Fact]
+    public void An_unreadable_diet_is_kept_aside_and_the_user_is_told_once_the_launch_has_led_on()
+    {
+        string diet = Path.Combine(Application.DataPath, "Data", "DietData0");
+        SafeFile.Replace(diet, "damaged");
+        MovraApp.Start(SceneName.Launch);
+
+        while (SceneSystem.InstanceOrNull?.mainName is null && Time.Elapsed < 20)
+        {
+            Step();
+        }
+        Run(1);
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText.StartsWith("体重记录文件已损坏", StringComparison.Ordinal));
+        Assert.Equal("damaged", File.ReadAllText(diet + SaveSystem.DamagedSuffix));
+        Logged.Clear();
+    }
+
+    [Fact]
     public void What_a_killed_run_was_writing_is_gone_at_the_next_start_and_nothing_else()
     {
         string data = Application.DataPath;
