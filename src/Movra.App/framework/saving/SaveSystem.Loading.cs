@@ -6,17 +6,6 @@ public sealed partial class SaveSystem
     const int NoBytes = 11;
     const int NoText = 12;
 
-    /// <summary>Ends the names of the copies kept of a record's files that could not be read.</summary>
-    public const string DamagedSuffix = ".damaged";
-
-    const string DietDamagedText =
-        "体重记录文件已损坏，无法读取，\n体重记录从空白重新开始。\n原文件另存为：\nData/DietData0" + DamagedSuffix + " 等";
-
-    // After the scene that the launch leads to has shown its own.
-    const short TellDamagePriority = 30;
-
-    readonly List<string> damagedRecords = [];
-
     /// <returns>Whether a record had to be created.</returns>
     bool Load()
     {
@@ -76,23 +65,6 @@ public sealed partial class SaveSystem
             AreSavesRead = firstErrorCode == 0;
         }
         return null;
-    }
-
-    // The fresh record that takes an unreadable one's place will be written over its files; a copy of each stays.
-    void KeepAside(SaveDataInfo info)
-    {
-        damagedRecords.Add(info.fileName);
-        foreach (string path in files.InLoadOrder(info.fileName))
-        {
-            try
-            {
-                SafeFile.Replace(path + DamagedSuffix, File.ReadAllBytes(path));
-            }
-            catch (Exception failure) when (SafeFile.IsFailure(failure))
-            {
-                Log.Error($"{path} cannot be kept aside: {failure.Message}");
-            }
-        }
     }
 
     ISaveData? LoadSaveData(string path, Type type, out int errorCode, out long? count)

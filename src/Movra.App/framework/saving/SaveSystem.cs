@@ -1,7 +1,7 @@
 namespace Movra.App;
 
 /// <summary>Owns the saved records. Features change them in place and then call <see cref="Save"/>.</summary>
-public sealed partial class SaveSystem : SingletonMono<SaveSystem>, ILaunchListener
+public sealed partial class SaveSystem : SingletonMono<SaveSystem>
 {
     public const string LoadErrorText = "存档数据已损坏。\n无法读取数据。[{0}]";
     public const string SaveErrorText = "无法存档。{0}";
@@ -88,15 +88,6 @@ public sealed partial class SaveSystem : SingletonMono<SaveSystem>, ILaunchListe
         {
             Log.Info("因没有存档所以信件存档");
             Save();
-        }
-    }
-
-    // The save data's loss has its own question in the launch, and the statistics are not the user's; the diet is.
-    void ILaunchListener.OnLaunchEnd()
-    {
-        if (damagedRecords.Contains(SaveDatasInfo[2].fileName) && LoadSystem.InstanceOrNull is { } loading)
-        {
-            loading.AddLoadEndCallBack(() => DialogSystem.InstanceOrNull?.Show(DietDamagedText, "OK"), TellDamagePriority);
         }
     }
 
