@@ -59,8 +59,6 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
     /// </summary>
     public DateTime SleepTime { get; set; }
 
-    public bool IsReactingToGyro => GyroState != GyroStateEnum.None;
-
     public void Init(PupLinker linker)
     {
         Linker = linker;

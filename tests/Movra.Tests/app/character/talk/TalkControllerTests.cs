@@ -107,10 +107,11 @@ public sealed class TalkControllerTests : TalkTest
         Talk.Play("一");
 
         Assert.InRange(RunWhile(() => Talk.IsTalk), 1, 2);
+        Assert.Single(Logged, entry => entry.Message == "正在触发陀螺仪Tilt_Left");
     }
 
     sealed class Tilted : Component, IGyroReaction
     {
-        public bool IsReactingToGyro => true;
+        public CharacterStateProvider.GyroStateEnum GyroState => CharacterStateProvider.GyroStateEnum.Tilt_Left;
     }
 }
