@@ -42,6 +42,7 @@ static class HomeCharacterLayout
                 RootTransform = home.Zoh.Root,
                 Loader = home.Zoh.Loader,
                 Touch = touch,
+                Relation = growth.Relation,
             });
         hands.Left.Held += character.OnHandLTap;
         hands.Right.Held += character.OnHandRTap;
