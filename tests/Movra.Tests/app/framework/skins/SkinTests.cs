@@ -46,6 +46,24 @@ public sealed class SkinTests : WorldTest
         Assert.Equal((green, green.ToSkia()), (skin.Theme[Tone.Action], badge.GetPixel(20, 15)));
     }
 
+    [Fact]
+    public void TextForAPictureOutOfUseStandsOutFromIt()
+    {
+        foreach (int id in Skins.SkinInfo.Keys)
+        {
+            Skins.ChangeSkin(id);
+            var text = Skins.GetColor(ColorTag.Deactive_sub).ToSkia();
+            foreach (var tag in new[] { ImageTag.deactive_M, ImageTag.deactive_S })
+            {
+                var picture = Skins.GetSprite(tag)!.ImageAt(1);
+                using var pixels = SKBitmap.FromImage(picture);
+                var fill = pixels.GetPixel(picture.Width / 2, picture.Height / 2);
+                int apart = new[] { fill.Red - text.Red, fill.Green - text.Green, fill.Blue - text.Blue }.Max(Math.Abs);
+                Assert.True(apart > 64, $"Skin {id}: {text} on {fill} of {tag}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Feedback.Tint, true, 1)]
     [InlineData(Feedback.Tint, true, 0.5f)]
