@@ -73,7 +73,7 @@ sealed class AnimatorPose
             float time = playback.ClipTime;
             foreach (var (channel, curve) in stateTracks[playback.State.Index])
             {
-                float value = curve.Evaluate(time);
+                float value = bindings[channel].Blending == Blending.Flip ? curve.Nearest(time) : curve.Evaluate(time);
                 stateValues[channel] = layer.Blend switch
                 {
                     LayerBlend.Additive => values[channel] + value,
@@ -90,9 +90,13 @@ sealed class AnimatorPose
     {
         for (int channel = 0; channel < into.Length; channel++)
         {
-            into[channel] = weight == 1 || bindings[channel].IsSwitch
-                ? from[channel]
-                : into[channel] + (from[channel] - into[channel]) * weight;
+            into[channel] = bindings[channel].Blending switch
+            {
+                _ when weight == 1 => from[channel],
+                Blending.Switch => from[channel],
+                Blending.Flip => weight >= 0.5f ? from[channel] : into[channel],
+                _ => into[channel] + (from[channel] - into[channel]) * weight,
+            };
         }
     }
 }
