@@ -11,6 +11,7 @@ public sealed class MotionSet
     readonly Dictionary<string, PoseLine> poses = [];
     readonly Dictionary<string, AnimationClip> clips = [];
     readonly HashSet<string> traits = [];
+    readonly List<InBetween> inBetweens = [];
     float tempo = 1;
 
     /// <exception cref="ContentException">A line is wrong; the message names it.</exception>
@@ -29,6 +30,9 @@ public sealed class MotionSet
     }
 
     public IReadOnlyDictionary<string, AnimationClip> Clips => clips;
+
+    /// <summary>The poses that cross-fades between these clips pass through, for an <see cref="AnimatorController"/>.</summary>
+    public IReadOnlyList<InBetween> InBetweens => inBetweens;
 
     /// <summary>
     /// Whether a <c>trait</c> line names this word. What it means is up to whoever builds a controller.
@@ -70,6 +74,9 @@ public sealed class MotionSet
             case "trait":
                 traits.Add(words.Next());
                 break;
+            case "between":
+                ReadInBetween(words);
+                break;
             case var other:
                 throw words.Error($"'{other}' does not begin a statement");
         }
@@ -98,6 +105,17 @@ public sealed class MotionSet
                 [.. keys.Select(key => new CurveKey(key.Time, key.Values.GetValueOrDefault(name)))]);
         }
         return clip;
+    }
+
+    /// <summary><c>between CHANNEL VALUE: POSE</c>, for each parameter of the channel.</summary>
+    void ReadInBetween(Words words)
+    {
+        string name = words.Next();
+        string[] crossed = channels.GetValueOrDefault(name) ?? throw words.Error($"there is no channel {name}");
+        float across = words.Number();
+        var pose = new Dictionary<string, float>();
+        Apply(new PoseLine(words.Expect(":")), pose);
+        inBetweens.AddRange(crossed.Select(channel => new InBetween(channel, across, [.. pose.Select(p => (p.Key, p.Value))])));
     }
 
     void Apply(PoseLine line, Dictionary<string, float> values)

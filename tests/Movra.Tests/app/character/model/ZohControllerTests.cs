@@ -42,7 +42,7 @@ public sealed class ZohControllerTests : CharacterTest
         foreach (var (state, name) in visits)
         {
             Animator.SetInt(State, state);
-            Assert.Equal(name, StateAfter(1));
+            Assert.Equal(name, StateAfter(2));
             Animator.PlayGesture(1);
             Assert.Equal(state is 1 or 3 ? name : "Gesture1", StateAfter(1));
             Assert.Equal(name, StateAfter(4));
