@@ -134,6 +134,43 @@ static class Sheets
         sheet.Save(file);
     }
 
+    /// <summary>
+    /// A row of frames for each cue, as his everyday controller plays it, into and out of it: a gesture's number, or
+    /// "highfive" for the palms meeting after he has held his hands up.
+    /// </summary>
+    public static void Frames(string file, string[] cues)
+    {
+        const int Columns = 8;
+        float[] gesture = [.. Enumerable.Range(0, Columns).Select(i => 0.2f + i * 0.5f)];
+        float[] afterClap = [.. Enumerable.Range(0, Columns).Select(i => i * 0.1f)];
+        using var studio = new Studio();
+        var controller = Resources.Load<ZohController>($"{CharacterLoader.Folder}zoh/zoh-natural")!.Controller;
+        var sheet = new ContactSheet(studio, Gesturing, Columns, width: 280, height: 400);
+        foreach (string cue in cues)
+        {
+            if (cue == "highfive")
+            {
+                sheet.Add(cue, controller, HighFive, afterClap);
+            }
+            else
+            {
+                int number = int.Parse(cue);
+                sheet.Add($"{number}", controller, animator => animator.PlayGesture(number), gesture);
+            }
+        }
+        sheet.Save(file);
+
+        static void HighFive(Animator animator)
+        {
+            animator.SetInt(ZohAnimator.State, 3);
+            for (int i = 0; i < 60; i++)
+            {
+                animator.Step(1 / 30f);
+            }
+            animator.SetInt(ZohAnimator.State, 0);
+        }
+    }
+
     static void AddAll(ContactSheet sheet, MotionSet motions, params string[] prefixes)
     {
         foreach (var (name, clip) in Named(motions, prefixes))
