@@ -105,7 +105,7 @@ static class Sheets
         }
     }
 
-    /// <summary>Every item, worn turned and worn gesturing, into docs/puppet.</summary>
+    /// <summary>Every item, worn turned and worn gesturing, into docs/screenshots.</summary>
     public static void Wardrobe(string? file = null)
     {
         using var studio = new Studio();
@@ -116,7 +116,7 @@ static class Sheets
             sheet.Add($"{id}", Checks.Clips["Fitting2"], 0);
             sheet.Add($"{id}", Checks.Clips["Fitting1"], 0);
         }
-        sheet.Save(file ?? Path.Combine(Places.Sheets, "wardrobe.jpg"));
+        sheet.Save(file ?? Path.Combine(Places.Screenshots, "wardrobe.jpg"));
     }
 
     /// <summary>Clips seen large, each as NAME or as NAME@MOMENT with a moment from 0 to 1.</summary>
@@ -142,7 +142,7 @@ static class Sheets
     {
         const int Columns = 8;
         float[] gesture = [.. Enumerable.Range(0, Columns).Select(i => 0.2f + i * 0.5f)];
-        float[] afterClap = [.. Enumerable.Range(0, Columns).Select(i => i * 0.1f)];
+        float[] afterClap = [.. Enumerable.Range(0, Columns).Select(i => i * 0.12f)];
         using var studio = new Studio();
         var controller = Resources.Load<ZohController>($"{CharacterLoader.Folder}zoh/zoh-natural")!.Controller;
         var sheet = new ContactSheet(studio, Gesturing, Columns, width: 280, height: 400);
