@@ -12,6 +12,7 @@ public sealed class RunningApp : IDisposable
 
     readonly StartOptions options;
     readonly Task<LocalServer>? server;
+    readonly LogFile? logFile;
     bool serverStopped;
 
     /// <summary>Makes the world. Subscribe to its log, then call <see cref="Start"/>.</summary>
@@ -30,6 +31,11 @@ public sealed class RunningApp : IDisposable
             server = LocalServer.Start((serve ?? (same => same))(ServerOf(host.DataPath)));
         }
         World = new World(host.Provide<IDevice>(Phone).Provide(settings));
+        logFile = LogFile.Open(host.DataPath);
+        if (logFile is not null)
+        {
+            Log.Logged += logFile.Write;
+        }
         Mouse = new MouseFingers(World.Input);
         PauseRules = new PauseRules(World.Pause, World.Resume);
         Phone.Activity.Raised += () => PauseRules.IsSummoned = true;
@@ -106,6 +112,7 @@ public sealed class RunningApp : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        logFile?.Dispose();
         if (server is { IsCompletedSuccessfully: true } && !serverStopped)
         {
             serverStopped = true;

@@ -17,7 +17,13 @@ public sealed partial class WebDataManager
     public string? AccessToken { get; set; }
 
     public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail) =>
-        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail);
+        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success,
+            _ => fail?.Invoke());
+
+    /// <summary>A GET whose progress can be read while it runs, and whose failure tells its error text.</summary>
+    public void BeginDownload(string? webUrl, DownloadProgress progress, Action<WebResponse>? success, Action<string>? fail) =>
+        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail,
+            progress);
 
     public void BeginCReqWebURLForm(string? webUrl, WebForm? form, Action<WebResponse>? success, Action? fail)
     {
@@ -27,12 +33,13 @@ public sealed partial class WebDataManager
             return;
         }
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Post, webUrl) { Content = form.Content },
-            "ReqWebUrl2 url address : ", success, fail);
+            "ReqWebUrl2 url address : ", success, _ => fail?.Invoke());
     }
 
     // Answers come on the main thread, on a later frame. Plain HTTP is refused but to this computer: the answers
     // include scripts that are run.
-    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success, Action? fail)
+    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success,
+        Action<string>? fail, DownloadProgress? progress = null)
     {
         if (string.IsNullOrEmpty(webUrl))
         {
@@ -43,7 +50,7 @@ public sealed partial class WebDataManager
         if (!PublisherAddress.IsAllowed(webUrl))
         {
             Log.Error("ReqWebUrl error not https: " + webUrl);
-            world.Post(() => fail?.Invoke());
+            world.Post(() => fail?.Invoke("not https"));
             return;
         }
         // Like all of this manager's entries, at error level.
@@ -53,7 +60,7 @@ public sealed partial class WebDataManager
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, success, fail);
+        _ = Send(world, message, success, fail, progress);
     }
 
     // The token opens the account's backup, so it goes only to the publisher's own services.
@@ -61,7 +68,8 @@ public sealed partial class WebDataManager
         Uri.TryCreate(webUrl, UriKind.Absolute, out var target) && Uri.TryCreate(Config.HttpAdress, UriKind.Absolute, out var services)
         && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
-    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail)
+    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action<string>? fail,
+        DownloadProgress? progress)
     {
         WebResponse response;
         using var expiry = new CancellationTokenSource(RequestTimeout);
@@ -72,7 +80,7 @@ public sealed partial class WebDataManager
             using var reply = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
             silence.CancelAfter(Timeout.InfiniteTimeSpan); // It has spoken; the rest is the download's own time.
-            byte[] body = await reply.Content.ReadAsByteArrayAsync(expiry.Token).ConfigureAwait(false);
+            byte[] body = await WebBody.Read(reply.Content, progress, expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
@@ -92,7 +100,7 @@ public sealed partial class WebDataManager
             else
             {
                 Log.Error("ReqWebUrl error " + response.Error);
-                fail?.Invoke();
+                fail?.Invoke(response.Error);
             }
         });
     }
