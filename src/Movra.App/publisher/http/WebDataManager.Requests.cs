@@ -13,11 +13,19 @@ public sealed partial class WebDataManager
     /// </summary>
     public TimeSpan AnswerPatience { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The most that an answer may hold, the backup's included. A longer one fails the request, however it is sent:
+    /// what comes from a server is read into memory.
+    /// </summary>
+    public long BodyLimit { get; init; } = 80L << 20;
+
     /// <summary>The token of the login, sent with each request to the HTTP services; the server checks it against the user id.</summary>
     public string? AccessToken { get; set; }
 
-    public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail) =>
-        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail);
+    /// <param name="limit">The most that the answer may hold; <see cref="BodyLimit"/> when not given.</param>
+    public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail, long? limit = null) =>
+        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail,
+            limit ?? BodyLimit);
 
     public void BeginCReqWebURLForm(string? webUrl, WebForm? form, Action<WebResponse>? success, Action? fail)
     {
@@ -27,12 +35,13 @@ public sealed partial class WebDataManager
             return;
         }
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Post, webUrl) { Content = form.Content },
-            "ReqWebUrl2 url address : ", success, fail);
+            "ReqWebUrl2 url address : ", success, fail, BodyLimit);
     }
 
     // Answers come on the main thread, on a later frame. Plain HTTP is refused but to this computer: the answers
     // include scripts that are run.
-    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success, Action? fail)
+    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success, Action? fail,
+        long limit)
     {
         if (string.IsNullOrEmpty(webUrl))
         {
@@ -53,7 +62,7 @@ public sealed partial class WebDataManager
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, success, fail);
+        _ = Send(world, message, success, fail, limit);
     }
 
     // The token opens the account's backup, so it goes only to the publisher's own services.
@@ -61,7 +70,7 @@ public sealed partial class WebDataManager
         Uri.TryCreate(webUrl, UriKind.Absolute, out var target) && Uri.TryCreate(Config.HttpAdress, UriKind.Absolute, out var services)
         && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
-    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail)
+    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail, long limit)
     {
         WebResponse response;
         using var expiry = new CancellationTokenSource(RequestTimeout);
@@ -72,7 +81,12 @@ public sealed partial class WebDataManager
             using var reply = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
             silence.CancelAfter(Timeout.InfiniteTimeSpan); // It has spoken; the rest is the download's own time.
-            byte[] body = await reply.Content.ReadAsByteArrayAsync(expiry.Token).ConfigureAwait(false);
+            if (reply.Content.Headers.ContentLength > limit)
+            {
+                throw new TooLargeException(limit);
+            }
+            await using var stream = await reply.Content.ReadAsStreamAsync(expiry.Token).ConfigureAwait(false);
+            byte[] body = await BoundedCopy.ReadAllAsync(stream, limit, expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)

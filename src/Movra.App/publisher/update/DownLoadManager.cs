@@ -11,6 +11,9 @@ public sealed class DownLoadManager : Manager
     readonly HashSet<string> completeList = [];
     bool running;
 
+    /// <summary>The most that one downloaded file may hold: the application's package is the largest.</summary>
+    public const long FileLimit = 256L << 20;
+
     public required WebDataManager Web { get; init; }
 
     public void AddWWWRequest(string url, Action<LoadParam?>? completeFunction, Action<string>? errorFunction = null,
@@ -51,7 +54,7 @@ public sealed class DownLoadManager : Manager
             running = false;
             Log.Error("下载出错： " + request.fileUrl);
             request.errorFunction?.Invoke("download failed");
-        });
+        }, FileLimit);
     }
 
     sealed record DownLoadRequest(string fileUrl, Action<LoadParam?>? completeFunction, Action<string>? errorFunction,
