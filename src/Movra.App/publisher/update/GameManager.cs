@@ -43,6 +43,7 @@ public sealed class GameManager : Manager
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
         ShippedBundles.Install(PathDefine.ShippedBundlePath(), PathDefine.AssetBundlePath());
+        Lua.Stopped += appViewContro.StartOffline;
         StartRoutine(AwaitNetwork());
     }
 

@@ -39,6 +39,66 @@ public sealed class LuaHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("while true do end")]
+    [InlineData("while true do pcall(function() while true do end end) end")]
+    [InlineData("local function f() return pcall(f) end while true do f() end")]
+    [InlineData("local co = coroutine.create(function() while true do end end) while true do coroutine.resume(co) end")]
+    [InlineData("coroutine.wrap(function() while true do end end)()")]
+    [InlineData("while true do xpcall(function() while true do end end, function() while true do end end) end")]
+    [InlineData("load('while true do end')()")]
+    public void StopsAScriptThatNeverReturnsHoweverItHides(string endless)
+    {
+        modules["UISkin/Login/Main"] = endless;
+        modules["UICommon/Window"] = "function Beat() beats = (beats or 0) + 1 end";
+        using var host = Budgeted(new() { Instructions = 5_000_000 });
+        var stopped = new List<string>();
+        host.Stopped += stopped.Add;
+        int window = host.Require("UICommon/Window");
+
+        var taken = System.Diagnostics.Stopwatch.StartNew();
+        var failure = Assert.Throws<LuaScriptException>(() => host.Require("UISkin/Login/Main"));
+
+        Assert.True(taken.Elapsed < TimeSpan.FromSeconds(5));
+        Assert.Contains("budget", failure.Message);
+        Assert.Equal(endless.StartsWith("load", StringComparison.Ordinal) ? "while true do end" : "@UISkin/Login/Main", Assert.Single(stopped));
+        // Stopped for good: nothing of the scripts runs again, and nothing waits on them.
+        host.CallFunction(window, "Beat");
+        Assert.Throws<LuaScriptException>(() => host.Require("UICommon/Window"));
+        Assert.Single(stopped);
+    }
+
+    [Fact]
+    public void StopsAScriptThatOutlastsItsTimeInTheHost()
+    {
+        using var host = Budgeted(new() { Time = TimeSpan.FromMilliseconds(200) });
+        host.Bind("Slow", "Wait", _ =>
+        {
+            Thread.Sleep(50);
+            return 0;
+        });
+        var taken = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Throws<LuaScriptException>(() => host.Run("while true do Slow.Wait() end", "slow"));
+        Assert.InRange(taken.Elapsed, TimeSpan.FromMilliseconds(200), TimeSpan.FromSeconds(3));
+        Assert.Equal("slow", host.StoppedIn);
+    }
+
+    [Fact]
+    public void AScriptWithinItsBudgetRunsAsOftenAsItIsCalled()
+    {
+        modules["UICommon/Steps"] = "function Step() for i = 1, 20000 do end end";
+        using var host = Budgeted(new() { Instructions = 1_000_000 });
+        int globals = host.Require("UICommon/Steps");
+        for (int call = 0; call < 200; call++)
+        {
+            host.CallFunction(globals, "Step");
+        }
+        Assert.Null(host.StoppedIn);
+    }
+
+    LuaHost Budgeted(LuaHost.Budget budget) =>
+        new(name => modules.TryGetValue(name, out var source) ? Encoding.UTF8.GetBytes(source) : null, budget);
+
+    [Theory]
     [InlineData("io")]
     [InlineData("os")]
     [InlineData("dofile")]
