@@ -17,7 +17,6 @@ static class BenchCommand
             (updates[i], wholes[i], allocations[i]) = (frame.UpdateMs, frame.WholeMs, frame.AllocatedBytes);
         }
 
-        double coreShare = (Readings.ProcessorTime - processor) / wall.Elapsed;
         ReportCommands.Print(new
         {
             updateMs = Readings.Percentile(updates, 50),
@@ -25,7 +24,7 @@ static class BenchCommand
             frameP99Ms = Readings.Percentile(wholes, 99),
             allocBytesPerFrame = Readings.Percentile(allocations, 50),
             rssMb = Readings.ResidentMb,
-            corePercent = Math.Round(100 * coreShare, 1),
+            corePercent = Readings.CorePercent(processor, wall),
             firstFrameMs = player.Window?.FirstFrameMs,
         });
     }

@@ -33,6 +33,7 @@ static class BareWindow
 
         var frames = new double[Math.Max(1, (int)(seconds * FrameRate))];
         double firstFrameMs = 0;
+        var (processor, wall) = (TimeSpan.Zero, new Stopwatch());
         for (int frame = -1; frame < frames.Length; frame++)
         {
             Wait(pacer);
@@ -43,6 +44,7 @@ static class BareWindow
             if (frame < 0)
             {
                 firstFrameMs = Readings.SinceProcessStartMs;
+                (processor, wall) = (Readings.ProcessorTime, Stopwatch.StartNew());
                 continue;
             }
 
@@ -55,6 +57,7 @@ static class BareWindow
             frameMs = Readings.Percentile(frames, 50),
             frameP99Ms = Readings.Percentile(frames, 99),
             rssMb = Readings.ResidentMb,
+            corePercent = Readings.CorePercent(processor, wall),
         });
         foreach (var mesh in meshes)
         {

@@ -37,6 +37,10 @@ static class Readings
         }
     }
 
+    /// <summary>The share of one core that this process took since the stopwatch started, as a percentage.</summary>
+    public static double CorePercent(TimeSpan processorAtStart, Stopwatch sinceStart) =>
+        Math.Round(100 * (ProcessorTime - processorAtStart) / sinceStart.Elapsed, 1);
+
     public static double Percentile(double[] values, int percent) =>
         Math.Round(values.Order().ElementAt(Math.Min(values.Length - 1, values.Length * percent / 100)), 3);
 }

@@ -5,15 +5,19 @@ namespace Movra.Engine;
 /// <summary>
 /// Settings as <c>key = value</c> lines: the defaults in the content folder, the user's own file over them, and
 /// <see cref="Override"/> over both. It needs no world; code that runs in one reads <see cref="Settings"/>.
+/// A default written <c>key = a | b | c</c> is <c>a</c>, and the setting takes nothing but those values.
 /// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.ini";
 
+    const string ChoiceSeparator = " | ";
+
     const string UserFileHeading = "# Your settings. To change one, remove the # before it and start Movra again.\n\n";
 
     readonly Dictionary<string, string> defaults = [];
     readonly Dictionary<string, string> values = [];
+    readonly Dictionary<string, string[]> choices = [];
     readonly List<string> faults = [];
 
     /// <summary>Reads both files. When the user has none yet, writes one with every line commented out.</summary>
@@ -23,6 +27,11 @@ public sealed class SettingsStore
         foreach (var (number, line) in ContentLines.Of(defaultText))
         {
             var (key, value) = Split(line) ?? throw new ContentException(FileName, number, "expected key = value");
+            if (value.Split(ChoiceSeparator, StringSplitOptions.TrimEntries) is { Length: > 1 } named)
+            {
+                choices.Add(key, named);
+                value = named[0];
+            }
             defaults.Add(key, value);
         }
 
@@ -69,6 +78,10 @@ public sealed class SettingsStore
         {
             throw new FormatException($"{key} is a whole number");
         }
+        if (choices.TryGetValue(key, out string[]? named) && !named.Contains(value))
+        {
+            throw new FormatException($"{key} is one of {string.Join(", ", named[..^1])} or {named[^1]}");
+        }
         values[key] = value;
     }
 
@@ -91,6 +104,7 @@ public sealed class SettingsStore
     static (string Key, string Value)? Split(string line) =>
         line.Split('=', 2, StringSplitOptions.TrimEntries) is [string key, string value] ? (key, value) : null;
 
-    static string CommentedOut(string text) =>
-        string.Join('\n', text.Split('\n').Select(line => line is "" or ['#', ..] ? line : $"#{line}"));
+    // The user's copy shows each default alone, as a line that can be taken as it stands once the # is gone.
+    static string CommentedOut(string text) => string.Join('\n',
+        text.Split('\n').Select(line => line is "" or ['#', ..] ? line : $"#{line.Split(ChoiceSeparator)[0]}"));
 }

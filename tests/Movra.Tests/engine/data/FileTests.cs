@@ -47,4 +47,23 @@ public sealed class FileTests : IDisposable
         Assert.Equal((true, 80), (settings.GetBool("camera"), settings.GetInt("port")));
         Assert.Equal(2, settings.Faults.Count);
     }
+
+    [Fact]
+    public void ASettingWithChoicesTakesOnlyThoseAndItsCopyShowsTheDefault()
+    {
+        string data = Path.Combine(folder, "data");
+        File.WriteAllText(Path.Combine(folder, "settings.ini"), "# What it sees.\nsource = webcam | generated | none\n");
+        var settings = new SettingsStore(folder, data);
+
+        Assert.Equal("webcam", settings.Get("source"));
+        Assert.Contains("#source = webcam\n", File.ReadAllText(Path.Combine(data, "settings.ini")) + "\n");
+        settings.Override("source", "none");
+        Assert.Equal("none", settings.Get("source"));
+        var refused = Assert.Throws<FormatException>(() => settings.Override("source", "banana"));
+        Assert.Equal("source is one of webcam, generated or none", refused.Message);
+
+        File.AppendAllText(Path.Combine(data, "settings.ini"), "source = banana\n");
+        var reread = new SettingsStore(folder, data);
+        Assert.Equal(("webcam", 1), (reread.Get("source"), reread.Faults.Count));
+    }
 }
