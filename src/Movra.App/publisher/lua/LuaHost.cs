@@ -44,6 +44,14 @@ public sealed partial class LuaHost : IDisposable
             error("stopped: it ran over its budget", 0)
           end
         end
+        -- A finalizer runs where no hook fires, in any collection and as the state closes, so the scripts get none.
+        local setmetatable, rawget = setmetatable, rawget
+        _G.setmetatable = function(object, meta)
+          if type(meta) == "table" and rawget(meta, "__gc") ~= nil then
+            error("finalizers (__gc) are not offered to the hall's scripts", 2)
+          end
+          return setmetatable(object, meta)
+        end
         -- A message handler runs inside the watch, where no hook fires, so it is not asked once the budget is out.
         local xpcall = xpcall
         _G.xpcall = function(body, handler, ...)

@@ -68,6 +68,15 @@ public sealed class LuaHostTests : IDisposable
     }
 
     [Fact]
+    public void OffersNoFinalizerThatCouldRunOutsideTheBudget()
+    {
+        var failure = Assert.Throws<LuaScriptException>(() =>
+            lua.Run("setmetatable({}, { __gc = function() while true do end end }) collectgarbage()", "finalizer"));
+        Assert.Contains("__gc", failure.Message);
+        Assert.Equal("true", Eval("tostring(getmetatable(setmetatable({}, { __index = {} })) ~= nil)"));
+    }
+
+    [Fact]
     public void StopsAScriptThatOutlastsItsTimeInTheHost()
     {
         using var host = Budgeted(new() { Time = TimeSpan.FromMilliseconds(200) });
