@@ -77,7 +77,7 @@ static void Run(StartOptions options)
     window.OfferSound(host);
 
     using var app = new RunningApp(options, host, computer);
-    Log.Logged += entry => ConsoleLog.Write(entry, showsInfo: options.Debug);
+    Log.Logged += entry => ConsoleLog.Write(entry, options.ShowsLog);
     app.Phone.Timetable = Relay.TakeOver(dataPath, WallClock.Now);
     app.Start();
     try

@@ -13,6 +13,7 @@ public sealed class RunningApp : IDisposable
     readonly StartOptions options;
     readonly Task<LocalServer>? server;
     readonly System.Collections.Concurrent.ConcurrentQueue<string> serverReports = new();
+    readonly LogFile? logFile;
     bool serverStopped;
 
     /// <summary>Makes the world. Subscribe to its log, then call <see cref="Start"/>.</summary>
@@ -34,6 +35,11 @@ public sealed class RunningApp : IDisposable
             });
         }
         World = new World(host.Provide<IDevice>(Phone).Provide(settings));
+        logFile = LogFile.Open(host.DataPath);
+        if (logFile is not null)
+        {
+            Log.Logged += logFile.Write;
+        }
         Mouse = new MouseFingers(World.Input);
         PauseRules = new PauseRules(World.Pause, World.Resume);
         Phone.Activity.Raised += () => PauseRules.IsSummoned = true;
@@ -114,6 +120,7 @@ public sealed class RunningApp : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        logFile?.Dispose();
         if (server is { IsCompletedSuccessfully: true } && !serverStopped)
         {
             serverStopped = true;

@@ -10,7 +10,7 @@ sealed class DriveOptions
         Usage: ./drive [OPTION]... [SCRIPT]
           --window           play in the real window, in real time
           --seed N           seed the random source (1)
-          --log              show the whole log, not only warnings and errors
+          --zone ZONE        the clock's time zone, such as America/New_York (that of TZ)
           --bare SECONDS     instead of the application, bench the reference that the budgets scale by: the window
                              with 60 textured meshes and nothing else
         {StartOptions.Help}
@@ -35,7 +35,8 @@ sealed class DriveOptions
 
     public bool ShowsWindow { get; private set; }
 
-    public bool ShowsLog { get; private set; }
+    /// <summary>The simulated clock's time zone: the computer's, which TZ sets, unless --zone names another.</summary>
+    public TimeZoneInfo Zone { get; private set; } = TimeZoneInfo.Local;
 
     /// <summary>How long to bench the bare window, if that is what was asked for.</summary>
     public double? BareSeconds { get; private set; }
@@ -75,8 +76,8 @@ sealed class DriveOptions
             case "--seed":
                 Seed = arguments.Number();
                 break;
-            case "--log":
-                ShowsLog = true;
+            case "--zone":
+                Zone = FindZone(arguments.Text());
                 break;
             case "--bare":
                 BareSeconds = arguments.Number();
@@ -90,6 +91,18 @@ sealed class DriveOptions
             default:
                 Start.Take(option, arguments);
                 break;
+        }
+    }
+
+    static TimeZoneInfo FindZone(string name)
+    {
+        try
+        {
+            return TimeZoneInfo.FindSystemTimeZoneById(name);
+        }
+        catch (TimeZoneNotFoundException)
+        {
+            throw new StartException($"There is no time zone {name}.");
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed class StartOptions
           --data DIR         keep saves, memos and settings.ini in this folder
           --set NAME=VALUE   change a setting of settings.ini for this run
           --debug            switch on the debug tools
+          --log              show the whole log here, not only what needs you; Log/Movra.log of the data folder
+                             always has it
           --start SCENE      begin in that scene; Launch skips the publisher's update and login
           --alarm ID         start as that alarm would: 0 to 6 from Sunday on, or 10 to 21 for the others
           --help             show this text
@@ -24,6 +26,9 @@ public sealed class StartOptions
     public int AlarmId { get; private set; } = Activity.NoAlarm;
 
     public bool Debug { get; private set; }
+
+    /// <summary>Whether the terminal shows the whole log.</summary>
+    public bool ShowsLog { get; private set; }
 
     public bool WantsHelp { get; private set; }
 
@@ -48,6 +53,9 @@ public sealed class StartOptions
                 break;
             case "--debug":
                 Debug = true;
+                break;
+            case "--log":
+                ShowsLog = true;
                 break;
             case "--start":
                 Scene = arguments.Text();

@@ -15,7 +15,7 @@ static class Relay
     /// <summary>Dismisses the waiting process, and answers the alarms that it had left.</summary>
     public static Timetable TakeOver(string dataPath, DateTime now)
     {
-        var timetable = Errand.Read(dataPath)?.Timetable ?? new Timetable();
+        var timetable = Errand.Read(dataPath, out _)?.Timetable ?? new Timetable();
         Errand.Remove(dataPath);
         timetable.SkipTo(now - Overlap);
         return timetable;
@@ -34,6 +34,8 @@ static class Relay
             var errand = new Errand(Guid.NewGuid().ToString("N"), timetable);
             errand.Write(dataPath);
             StartMovra(options, Waiter.Option, errand.Token).Dispose();
+            Console.WriteLine("A small Movra process stays behind to ring the alarms; "
+                + $"\"{Setting} = false\" in {Path.Combine(dataPath, SettingsStore.FileName)} turns it off.");
         }
         catch (Exception error) when (error is Win32Exception || SafeFile.IsFailure(error))
         {

@@ -14,6 +14,7 @@ sealed partial class Waiter(StartOptions options, string dataPath) : IDisposable
 {
     public const string Option = "--wait";
     const string LastResortSound = "morning";
+    const string DamagedNotice = "闹铃的记录坏了，在重新打开Movra之前，闹铃不会响。";
 
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
@@ -29,10 +30,17 @@ sealed partial class Waiter(StartOptions options, string dataPath) : IDisposable
         }
 
         Timetable? timetable = null;
-        while (Errand.Read(dataPath) is { } errand && errand.Token == token)
+        bool setAside;
+        while (Errand.Read(dataPath, out setAside) is { } errand && errand.Token == token)
         {
             Look(timetable ??= errand.Timetable, TimeProvider.System.GetLocalNow().DateTime);
             Thread.Sleep(Interval);
+        }
+
+        // Nothing can tell a damaged errand from a withdrawn one but this, and without it no alarm rings.
+        if (setAside)
+        {
+            notifications.Show("闹铃", DamagedNotice);
         }
     }
 

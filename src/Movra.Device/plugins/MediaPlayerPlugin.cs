@@ -15,7 +15,7 @@ sealed class MediaPlayerPlugin : Plugin
         }
         catch (InvalidDataException e)
         {
-            Log.Error($"The alarm sound cannot be played. {e.Message}");
+            Log.Notice($"The alarm sound cannot be played. {e.Message}");
         }
     }
 

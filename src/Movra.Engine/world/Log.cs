@@ -22,6 +22,14 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogKind.Error, message));
 
+    /// <summary>Records a warning that the person at the computer must act on; the terminal shows these.</summary>
+    public static void Notice(string message) => Write(new(LogKind.Warning, message, ForUser: true));
+
+    /// <summary>The last <see cref="RecentCount"/> messages, oldest first, for a reader that comes late.</summary>
+    public static IReadOnlyCollection<LogEntry> Recent => World.Current.Log.Recent;
+
+    public const int RecentCount = 100;
+
     /// <summary>Records an exception that the caller has dealt with.</summary>
     public static void Error(Exception handled) => Write(Describe(LogKind.Error, handled));
 

@@ -2,7 +2,10 @@ namespace Movra.Engine;
 
 sealed class LogChannel
 {
+    readonly Queue<LogEntry> recent = new();
     bool isRaising;
+
+    public IReadOnlyCollection<LogEntry> Recent => recent;
 
     public event Action<LogEntry>? Logged;
 
@@ -17,6 +20,11 @@ sealed class LogChannel
             return;
         }
         isRaising = true;
+        recent.Enqueue(entry);
+        if (recent.Count > Log.RecentCount)
+        {
+            recent.Dequeue();
+        }
         foreach (var listener in Delegate.EnumerateInvocationList(Logged))
         {
             try

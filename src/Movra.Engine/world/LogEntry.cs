@@ -13,4 +13,9 @@ public enum LogKind
     Missing,
 }
 
-public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "");
+/// <summary>One message of the log.</summary>
+/// <param name="ForUser">
+/// Whether the person at the computer must act on it, such as a line of settings.ini that does not read. The kind says
+/// how grave it is; this says who needs it.
+/// </param>
+public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "", bool ForUser = false);

@@ -3,18 +3,17 @@ namespace Movra.Engine;
 /// <summary>The computer's date and time, as the host tells them. Any thread may read it.</summary>
 public static class WallClock
 {
-    public static DateTime Now => World.Current.Host.Clock.GetLocalNow().DateTime;
+    public static DateTime Now => LocalNow.DateTime;
 
     public static DateTime UtcNow => World.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
-    /// <summary>Daylight saving has just ended, and the local time passes through an hour for the second time.</summary>
-    public static bool IsRepeating
-    {
-        get
-        {
-            var clock = World.Current.Host.Clock;
-            var (zone, now) = (clock.LocalTimeZone, clock.GetLocalNow());
-            return zone.IsAmbiguousTime(now) && now.Offset == zone.GetAmbiguousTimeOffsets(now).Min();
-        }
-    }
+    /// <summary>
+    /// The local time with its offset from UTC. Two readings compare as moments, so the later one is later also
+    /// across a change of daylight saving, when the local times alone would go back.
+    /// </summary>
+    public static DateTimeOffset LocalNow => World.Current.Host.Clock.GetLocalNow();
+
+    /// <inheritdoc cref="LocalTime.Reaches"/>
+    public static bool Reaches(DateTime local, DateTimeOffset after, DateTimeOffset until) =>
+        LocalTime.Reaches(World.Current.Host.Clock.LocalTimeZone, local, after, until);
 }

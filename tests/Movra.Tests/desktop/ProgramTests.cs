@@ -1,3 +1,5 @@
+using Movra.Desktop;
+
 namespace Movra.Tests;
 
 /// <summary>The program that ./run starts.</summary>
@@ -24,7 +26,9 @@ public sealed class ProgramTests
 
         var result = await first.Terminate();
         result.AssertSuccess();
-        Assert.DoesNotMatch(@"\[(Exception|Missing)\]", result.Errors);
+        // The publisher's routine requests are logged at error level, for the log file alone.
+        Assert.DoesNotMatch(@"\[(Error|Exception|Missing)\]", result.Errors);
+        Assert.Contains("ReqWebUrl url address", File.ReadAllText(Path.Combine(arguments[1], LogFile.Folder, "Movra.log")));
     }
 
     [Theory]

@@ -24,11 +24,13 @@ public sealed class WaitingTests
 
         // Ctrl+C is how a user quits from the terminal; a shutdown's SIGTERM would leave nothing behind.
         await movra.Interrupt();
-        (await movra.Finish()).AssertSuccess();
+        var result = await movra.Finish();
+        result.AssertSuccess();
+        Assert.Equal(whileClosed, result.Output.Contains("\"alarms.whileClosed = false\"", StringComparison.Ordinal));
 
         try
         {
-            var errand = Errand.Read(data);
+            var errand = Errand.Read(data, out _);
             Assert.Equal(whileClosed, errand is not null);
             Assert.Equal(whileClosed, await Eventually(() => WaitersOf(data).Length == 1));
             if (errand is not null)
@@ -59,7 +61,7 @@ public sealed class WaitingTests
         try
         {
             await display.Work("windowfocus --sync %1");
-            Assert.True(await Eventually(() => Errand.Read(data) is null), "Movra leaves the errand to the waiter.");
+            Assert.True(await Eventually(() => Errand.Read(data, out _) is null), "Movra leaves the errand to the waiter.");
             Assert.True(await Eventually(() => WaitersOf(data).Length == 0), "The waiting process does not end.");
             await Task.Delay(TimeSpan.FromSeconds(3));
 
@@ -70,6 +72,57 @@ public sealed class WaitingTests
         finally
         {
             EndEverythingOn(data);
+        }
+    }
+
+    [Fact]
+    public async Task AWaitingProcessThatFindsItsErrandDamagedSaysSoAndKeepsTheFile()
+    {
+        // A bus of the test's own, which sees the notification asked for though nothing on it can show one.
+        using var bus = new ChildProcess("dbus-daemon", ["--session", "--nofork", "--print-address"]);
+        string address = await bus.ReadLine();
+        using var monitor = new ChildProcess(
+            "dbus-monitor", ["--address", address, "interface='org.freedesktop.Notifications'"]);
+        var seen = new List<string>();
+        var watching = Task.Run(async () =>
+        {
+            while (await monitor.ReadLineOrEnd() is { } line)
+            {
+                lock (seen)
+                {
+                    seen.Add(line);
+                }
+            }
+        });
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        var data = Directory.CreateTempSubdirectory("movra-waiting-");
+        try
+        {
+            const string Damaged = """{"Token":"test","Timetable":{"Alar""";
+            File.WriteAllText(Path.Combine(data.FullName, Errand.FileName), Damaged);
+            using var waiter = ChildProcess.Of(
+                "Movra.Desktop", ["--data", data.FullName, Waiter.Option, "test"],
+                new() { ["DBUS_SESSION_BUS_ADDRESS"] = address, ["SDL_AUDIO_DRIVER"] = "dummy" });
+            (await waiter.Finish()).AssertSuccess();
+
+            bool Told()
+            {
+                lock (seen)
+                {
+                    return seen.Exists(line => line.Contains("闹铃的记录坏了"));
+                }
+            }
+            Assert.True(await Eventually(Told), "No notification tells that the alarms will not ring.");
+            Assert.False(File.Exists(Path.Combine(data.FullName, Errand.FileName)));
+            Assert.Equal(Damaged, File.ReadAllText(Path.Combine(data.FullName, Errand.DamagedName)));
+        }
+        finally
+        {
+            EndEverythingOn(data.FullName);
+            data.Delete(recursive: true);
+            monitor.Kill();
+            await watching;
         }
     }
 

@@ -1,3 +1,5 @@
+using Movra.Desktop;
+
 namespace Movra.Tests;
 
 /// <summary>
@@ -117,11 +119,12 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
             }
         }
 
-        // The records are written again at every start, which the scripts see to.
+        // The records are written again at every start, which the scripts see to, and so is the log.
         IEnumerable<string> Others(string data, string[] damaged) =>
             from file in Directory.EnumerateFiles(Rich, "*", SearchOption.AllDirectories)
             let relative = Path.GetRelativePath(Rich, file)
             where !relative.StartsWith("Data/", StringComparison.Ordinal)
+            where !relative.StartsWith(LogFile.Folder + "/", StringComparison.Ordinal)
             where !damaged.Contains(Path.Combine(data, relative))
             select relative;
 

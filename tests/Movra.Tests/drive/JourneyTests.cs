@@ -51,7 +51,9 @@ public sealed class JourneyTests(JourneyTests.Runs runs) : IClassFixture<Journey
             await cores.WaitAsync(ending.Token).ConfigureAwait(false);
             try
             {
-                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)]);
+                // In the same zone on every computer; a journey names another with --zone.
+                var zone = new Dictionary<string, string?> { ["TZ"] = "UTC" };
+                using var drive = ChildProcess.Of("Movra.Drive", [Path.Combine(Folder, script)], zone);
                 return await drive.Finish(ending.Token).ConfigureAwait(false);
             }
             finally

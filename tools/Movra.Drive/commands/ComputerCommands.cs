@@ -29,7 +29,7 @@ static class ComputerCommands
     [Command("suspend TIME", "let the computer sleep until then")]
     static void Suspend(Player player, Line line)
     {
-        player.Clock.Set(line.Time());
+        player.Clock.Set(line.Time(player.Clock.LocalTimeZone));
         player.App.PauseRules.WasSuspended = true;
         player.Frame();
     }

@@ -21,6 +21,13 @@ static class ExpectCommands
         Require(player.Logged.Exists(entry => entry.Message.Contains(text)), "It has not been logged.");
     }
 
+    [Command("expect no log TEXT", "no line of this life's log contains it yet")]
+    static void NotInLog(Player player, Line line)
+    {
+        string text = line.Text();
+        Require(!player.Logged.Exists(entry => entry.Message.Contains(text)), "It has been logged.");
+    }
+
     [Command("expect desktop TEXT", "the desktop was asked for it: \"raise\", \"open URL\", \"notify TITLE TEXT\"")]
     static void Desktop(Player player, Line line)
     {
@@ -29,18 +36,29 @@ static class ExpectCommands
         Require(requests.Exists(request => request.Contains(text)), $"It was asked for: {string.Join("; ", requests)}");
     }
 
-    [Command("expect file PATTERN", "the account's folder or the data folder has it, as in Memo/*.memo",
+    [Command("expect file PATTERN [TEXT]",
+        "the account's folder or the data folder has it, as in Memo/*.memo, and one such file holds TEXT",
         NeedsApplication = false)]
     static void FileExists(Player player, Line line)
     {
         string relative = line.Word();
+        string? text = line.IsAtEnd ? null : line.Text();
         string?[] folders = [Movra.App.SaveSystem.InstanceOrNull?.AccountPath, player.DataPath];
-        Require(folders.OfType<string>().Any(root =>
+        var files = folders.OfType<string>().SelectMany(root =>
         {
             string pattern = Path.Combine(root, relative);
             var folder = new DirectoryInfo(Path.GetDirectoryName(pattern)!);
-            return folder.Exists && folder.EnumerateFiles(Path.GetFileName(pattern)).Any();
-        }), "There is no such file.");
+            return folder.Exists ? folder.EnumerateFiles(Path.GetFileName(pattern)) : [];
+        }).ToList();
+        Require(files.Count > 0, "There is no such file.");
+        Require(text is null || files.Exists(file => Holds(file, text)), "No such file holds it.");
+    }
+
+    // Read as another reader would, while the application may still be writing it.
+    static bool Holds(FileInfo file, string text)
+    {
+        using var reader = new StreamReader(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
     }
 
     [Command("expect quit", "the application has ended by itself; only restart may follow", NeedsApplication = false)]

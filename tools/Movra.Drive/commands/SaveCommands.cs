@@ -19,6 +19,8 @@ static class SaveCommands
             throw new ScriptFailure("The application has started; this goes at the top, or right after a restart.");
         }
         player.Seeds.Add(new SavePath(line.Word()), line.Json());
+        // A seeded save stands for a folder that Movra has run on, so its hall is the one that run brought.
+        ShippedBundles.InstallInto(player.DataPath);
     }
 
     [Command("expect save PATH [<|>] JSON", "a member of the saved records in memory equals, or is below or above it")]

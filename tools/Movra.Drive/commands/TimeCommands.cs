@@ -15,8 +15,10 @@ static class TimeCommands
         }
     }
 
-    [Command("clock TIME", "set the computer's clock, as in 2026-03-04T08:00:00", NeedsApplication = false)]
-    static void Clock(Player player, Line line) => player.Clock.Set(line.Time());
+    [Command(
+        "clock TIME", "set the computer's clock, as in 2026-03-04T08:00:00 or 2026-11-01T01:30:00-05:00",
+        NeedsApplication = false)]
+    static void Clock(Player player, Line line) => player.Clock.Set(line.Time(player.Clock.LocalTimeZone));
 
     [Command("wait SECONDS", "run frames")]
     static void Wait(Player player, Line line) => player.Run(line.Decimal());

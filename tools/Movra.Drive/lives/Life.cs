@@ -25,7 +25,7 @@ sealed class Life(DriveOptions options, Handover handover)
             return Outcome.Passed;
         }
 
-        var clock = player.Clock.GetLocalNow().DateTime;
+        var clock = player.Clock.GetLocalNow();
         new Handover(handover.DataPath, clock, handover.Life + 1, script.LinesRead, unfinished).Write(handoverPath);
         return Outcome.Restart;
     }

@@ -18,7 +18,7 @@ static class Lives
             string handoverPath = Path.Combine(scratch.FullName, "handover.json");
             Directory.CreateDirectory(dataPath);
 
-            var outcome = new Life(options, new Handover(dataPath, Handover.FirstClock)).Play(handoverPath);
+            var outcome = new Life(options, new Handover(dataPath, Clock: null)).Play(handoverPath);
             while (outcome == Outcome.Restart)
             {
                 outcome = Spawn([.. commandLine, DriveOptions.HandoverOption, handoverPath]);

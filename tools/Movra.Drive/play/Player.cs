@@ -17,7 +17,9 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
 
     public string DataPath => handover.DataPath;
 
-    public ManualClock Clock { get; } = new(handover.Clock);
+    public ManualClock Clock { get; } = handover.Clock is { } moment
+        ? new(moment, options.Zone)
+        : new(Handover.FirstClock, options.Zone);
 
     public SimulatedComputer Computer { get; } = new(handover.DataPath);
 
@@ -167,7 +169,7 @@ sealed class Player(DriveOptions options, Handover handover) : IDisposable
         }
         else
         {
-            ConsoleLog.Write(entry, options.ShowsLog);
+            ConsoleLog.Write(entry, options.Start.ShowsLog);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -41,9 +42,22 @@ sealed partial class Line(int number, string source)
     public int Integer() =>
         int.TryParse(Take("a number"), out int value) ? value : throw new ScriptFailure("Expected a whole number.");
 
-    public DateTime Time() => DateTime.TryParseExact(Take("a time"), "s", null, default, out var time)
-        ? time
-        : throw new ScriptFailure("Expected a time such as 2026-03-04T08:00:00.");
+    /// <summary>
+    /// A local time, at the first moment at which the clock of that zone shows it; or, to name the second pass of an
+    /// hour that the end of daylight saving repeats, one with its offset from UTC.
+    /// </summary>
+    public DateTimeOffset Time(TimeZoneInfo zone)
+    {
+        string text = Take("a time");
+        if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, default, out var local))
+        {
+            return LocalTime.FirstArrival(zone, local);
+        }
+        const string WithOffset = "yyyy-MM-ddTHH:mm:sszzz";
+        return DateTimeOffset.TryParseExact(text, WithOffset, CultureInfo.InvariantCulture, default, out var moment)
+            ? moment
+            : throw new ScriptFailure("Expected a time such as 2026-03-04T08:00:00, or 2026-11-01T01:30:00-05:00.");
+    }
 
     public T Choice<T>() where T : struct, Enum => Choice<T>(Word());
 

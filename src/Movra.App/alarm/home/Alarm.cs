@@ -13,7 +13,8 @@ public sealed partial class Alarm : Component
     const short LoadEndPriority = 5;
 
     State state;
-    DateTime snoozeTime;
+    // A moment, so that five minutes stay five when daylight saving ends in between.
+    DateTimeOffset snoozeTime;
     bool isLateAlarmFromTalk;
 
     /// <summary>Raised for every ring, whether or not Zoh takes it.</summary>
@@ -145,10 +146,14 @@ public sealed partial class Alarm : Component
     void Snooze()
     {
         IsSnooz = true;
-        snoozeTime = DateTimeEx.Now.AddMinutes(SnoozeMinute);
-        AlarmSystem.Instance.KeepSnooze(LastAlarmId, snoozeTime);
+        snoozeTime = DateTimeEx.LocalNow.AddMinutes(SnoozeMinute);
+        KeepSnooze();
         Scene.ChangeState(GameScene.State.WaitAlarm);
     }
+
+    // The phone's alarms go by the local time, in which five minutes may read as an hour and five when daylight saving
+    // ends: there it comes late rather than at once, and only if the window has been closed meanwhile.
+    void KeepSnooze() => AlarmSystem.Instance.KeepSnooze(LastAlarmId, snoozeTime.DateTime);
 
     void CheckSnooze()
     {
@@ -157,7 +162,7 @@ public sealed partial class Alarm : Component
             return;
         }
 
-        var now = DateTimeEx.Now;
+        var now = DateTimeEx.LocalNow;
         if (snoozeTime <= now)
         {
             Log.Info($"AlarmG:call snooz({LastAlarmId}) in {nameof(OnUpdate)}");
@@ -168,7 +173,7 @@ public sealed partial class Alarm : Component
         {
             // The clock has been put back, which must not turn five minutes into an hour.
             snoozeTime = now.AddMinutes(SnoozeMinute);
-            AlarmSystem.Instance.KeepSnooze(LastAlarmId, snoozeTime);
+            KeepSnooze();
         }
     }
 

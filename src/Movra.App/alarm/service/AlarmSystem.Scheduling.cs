@@ -33,7 +33,6 @@ public sealed partial class AlarmSystem
         if (!isEarlyAlarm && !IsTutorial)
         {
             SetLastAlarm(DateTime.MinValue);
-            repeatedUntil = DateTime.MinValue;
         }
         ResetOnlySituaton();
     }
@@ -81,10 +80,11 @@ public sealed partial class AlarmSystem
         Log.Info("Alarm:ResetPlatformAlarm");
         ClearAlarm();
 
-        var now = Later(DateTimeEx.Now, repeatedUntil);
+        var now = DateTimeEx.Now;
         foreach (var day in Enum.GetValues<DayOfWeek>().Where(Settings.IsAlarmOn))
         {
-            alarm.SetAlarm((int)day, Settings.NextWakeOn(day, Later(now, User.LastAlarmTime)), Settings);
+            var next = Settings.NextWakeOn(day, Later(now, User.LastAlarmTime));
+            alarm.SetAlarm((int)day, Unrung((int)day, next, DateTimeEx.DayOfWeek), Settings);
         }
         if (snoozed is var (id, time) && IsWakeId(id))
         {
@@ -92,8 +92,9 @@ public sealed partial class AlarmSystem
         }
         foreach (int no in EnabledSituations())
         {
-            alarm.SetSituationAlarm(
-                AlarmSettings.StartSituationId + no, GetNextSituAlarmTimeExe(no, now, now), Settings.Situation[no]);
+            int situationId = AlarmSettings.StartSituationId + no;
+            var next = Unrung(situationId, GetNextSituAlarmTimeExe(no, now, now), 1);
+            alarm.SetSituationAlarm(situationId, next, Settings.Situation[no]);
         }
     }
 }

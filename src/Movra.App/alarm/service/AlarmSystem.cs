@@ -7,10 +7,9 @@ namespace Movra.App;
 public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchListener, IBackKeyWindow
 {
     IAlarm alarm = null!;
-    DateTime lastTime;
 
-    /// <summary>While the end of daylight saving repeats an hour: how far its first pass has been checked.</summary>
-    DateTime repeatedUntil;
+    /// <summary>When the clock was last checked: a moment, which the end of daylight saving does not put back.</summary>
+    DateTimeOffset lastTime;
 
     /// <summary>A ring has been handled since the application last came back.</summary>
     bool isResumeCallAlarm;
@@ -28,16 +27,21 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
     static bool IsTutorial => TutorialSystem.InstanceOrNull?.IsTutorial == true;
 
     /// <summary>Runs the minute's checks at once, even during the tutorial.</summary>
-    public void ForceCheck() => Check(DateTimeEx.Now);
+    public void ForceCheck() => Check(DateTimeEx.LocalNow);
 
     /// <summary>Rings what fell due after <paramref name="oldTime"/>: the wake alarm, or else the first other.</summary>
-    public void CheckAlarm(DateTime nowTime, DateTime oldTime)
+    public void CheckAlarm(DateTimeOffset nowTime, DateTimeOffset oldTime)
     {
-        var wake = GetNextAlarmTimeExe(oldTime, onlyCallAlarm: true);
-        int[] due = wake != DateTime.MinValue && wake <= nowTime
-            ? [(int)wake.DayOfWeek]
-            : [.. EnabledSituations().Where(no => GetNextSituAlarmTimeExe(no, oldTime, oldTime) <= nowTime)
-                .Select(no => AlarmSettings.StartSituationId + no)];
+        var wakes = Reached(WakeOccurrences, oldTime, nowTime);
+        var situations = EnabledSituations()
+            .Select(no => Reached(SituationOccurrences(no), oldTime, nowTime))
+            .Where(reached => reached.Count > 0)
+            .ToList();
+        int[] due = wakes.Count > 0 ? [(int)wakes[0].Time.DayOfWeek] : [.. situations.Select(reached => reached[0].Id)];
+        foreach (var occurrence in wakes.Count > 0 ? wakes : situations.SelectMany(reached => reached))
+        {
+            Rang(occurrence);
+        }
         if (due.Length > 0)
         {
             Log.Info("Alarm:call alarm in CheckAlarm");
@@ -65,7 +69,7 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
         }
 
         alarm = new AndroidAlarm();
-        lastTime = DateTimeEx.Now;
+        lastTime = DateTimeEx.LocalNow;
         Dialog.Initialize(OnSelect, disableCallback: null);
         ResetPlatformAlarm();
         ForceCheck();
@@ -74,7 +78,7 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
 
     protected override void OnUpdate()
     {
-        var now = DateTimeEx.Now;
+        var now = DateTimeEx.LocalNow;
         if (now.Ticks / TimeSpan.TicksPerMinute != lastTime.Ticks / TimeSpan.TicksPerMinute && !IsTutorial)
         {
             Check(now);
@@ -106,16 +110,14 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
 
     static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
-    void Check(DateTime now)
+    void Check(DateTimeOffset now)
     {
-        var since = Later(lastTime, WallClock.IsRepeating ? repeatedUntil : DateTime.MinValue);
-        repeatedUntil = WallClock.IsRepeating ? since : DateTime.MinValue;
-
         // First, so that a listener which throws cannot have the same alarm ring in every frame.
+        var since = lastTime;
         lastTime = now;
         CheckAlarm(now, since);
-        CheckSchedule(now);
-        CheckRemind(now);
+        CheckSchedule(now.DateTime);
+        CheckRemind(now.DateTime);
     }
 
     void RingLaunchAlarm(string step)
@@ -124,6 +126,10 @@ public sealed partial class AlarmSystem : SingletonMono<AlarmSystem>, ILaunchLis
         if (id >= 0)
         {
             Log.Info($"Alarm:call alarm launchid({id}) in {step}");
+            if (Settings.LastDue(id, DateTimeEx.Now) is var time && time != DateTime.MinValue)
+            {
+                Rang((id, time));
+            }
             NotificationSystem.Instance.ClearReceivedNotification();
             OnAlarm(id, external: true, multiple: false);
         }

@@ -24,7 +24,9 @@ public static class ProfileLayout
             Ui.Row("Summary", Space.L).With(
                 Ui.Surface("Avatar", Tone.Primary, Radius.Pill).Lit().Outlined(Tone.Gold, 3).Sized(84)
                     .With(Ui.Icon("user", 44, Tone.OnFill)),
-                Ui.Column("Texts").Grow().With(Ui.Heading().As(out var name), Ui.Caption().As(out var details)),
+                Ui.Column("Texts").Grow().With(
+                    Ui.Heading().As(out var name).Having(new Localize { Key = UserMaking.FullNameKey }),
+                    Ui.Caption().As(out var details)),
                 Ui.Chip("编辑", "edit")));
         var view = Ui.Screen("ProfilePage", "个人资料", out var back).With(
             Reason(),

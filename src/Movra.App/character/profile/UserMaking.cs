@@ -7,6 +7,9 @@ public sealed class UserMaking : OptionPage
     const string NoName = "个人资料";
 
     public required ProfileForm Form { get; init; }
+    /// <summary>The localisation table's key of the user's whole name, family name first, as Chinese writes it.</summary>
+    public const string FullNameKey = "FullName";
+
     public required Label EntryName { get; init; }
     public required Label EntryDetails { get; init; }
 
@@ -31,7 +34,14 @@ public sealed class UserMaking : OptionPage
     void ShowEntry()
     {
         string? job = UserDataBase.JobName.ElementAtOrDefault(User.Job);
-        EntryName.Text = User.Name == "" ? NoName : $"{User.FamilyName} {User.Name}";
+        if (User.Name == "")
+        {
+            EntryName.Text = NoName;
+        }
+        else
+        {
+            EntryName.Node.Require<Localize>().SetText(FullNameKey);
+        }
         EntryDetails.Text = $"{User.BirthMonth}月{User.BirthDay}日生  ·  {job}";
     }
 }

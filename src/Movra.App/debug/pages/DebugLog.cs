@@ -3,7 +3,8 @@ using System.Text;
 namespace Movra.App;
 
 /// <summary>
-/// The last hundred messages of the log, collected from the overlay's start, even while the page is off.
+/// The last hundred messages of the log, even while the page is off. It begins with those that came before the
+/// overlay, such as the publisher layer's start.
 /// </summary>
 sealed class DebugLog : DebugBase
 {
@@ -15,7 +16,14 @@ sealed class DebugLog : DebugBase
     string? text;
 
     public DebugLog()
-        : base("Log") => Log.Logged += Add;
+        : base("Log")
+    {
+        foreach (var entry in Log.Recent)
+        {
+            Add(entry);
+        }
+        Log.Logged += Add;
+    }
 
     public IEnumerable<string> Entries => log;
 

@@ -10,13 +10,25 @@ public static class DateTimeEx
     // Not a service of the world, since those are for the main thread alone and the save worker reads this.
     static volatile DebugOffset? shoeSpan;
 
-    public static DateTime Now =>
-        shoeSpan is { } offset && offset.World == World.Current ? WallClock.Now + offset.Span : WallClock.Now;
+    public static DateTime Now => LocalNow.DateTime;
+
+    /// <inheritdoc cref="WallClock.LocalNow"/>
+    public static DateTimeOffset LocalNow => WallClock.LocalNow + Shift;
 
     public static DateTime Today => Now.Date;
 
     /// <summary>The clock reads <paramref name="debugNow"/> and runs on from there.</summary>
     public static void SetDebugNow(DateTime debugNow) => shoeSpan = new(World.Current, debugNow - WallClock.Now);
+
+    /// <inheritdoc cref="WallClock.Reaches"/>
+    /// <remarks>A moved clock keeps the daylight saving of the computer's own date.</remarks>
+    public static bool Reaches(DateTime local, DateTimeOffset after, DateTimeOffset until)
+    {
+        var shift = Shift;
+        return WallClock.Reaches(local - shift, after - shift, until - shift);
+    }
+
+    static TimeSpan Shift => shoeSpan is { } offset && offset.World == World.Current ? offset.Span : TimeSpan.Zero;
 
     sealed record DebugOffset(World World, TimeSpan Span);
 }

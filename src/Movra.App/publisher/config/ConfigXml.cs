@@ -8,19 +8,12 @@ static class ConfigXml
 {
     static readonly XmlReaderSettings Safe = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
-    /// <summary>The root's child elements, or null, logged, when the text is no XML.</summary>
-    public static IEnumerable<XElement>? Elements(string text, string file)
+    /// <summary>The root's child elements.</summary>
+    /// <exception cref="XmlException">The text is no XML; the decoders leave that to their callers.</exception>
+    public static IEnumerable<XElement> Elements(string text)
     {
-        try
-        {
-            using var reader = XmlReader.Create(new StringReader(text.Trim()), Safe);
-            return XElement.Load(reader).Elements().ToList();
-        }
-        catch (XmlException failure)
-        {
-            Log.Error($"{file} is no XML: {failure.Message}");
-            return null;
-        }
+        using var reader = XmlReader.Create(new StringReader(text.Trim()), Safe);
+        return XElement.Load(reader).Elements().ToList();
     }
 
     /// <summary>The trimmed attribute.</summary>

@@ -5,7 +5,10 @@ public sealed partial class WebDataManager
 {
     public const string CustomerInfoFile = "customerInfo.xml";
 
-    /// <summary>Reads the customer information, then calls back. A missing file is logged and stops the start-up.</summary>
+    /// <summary>
+    /// Reads the customer information, then calls back. A missing file, or one that is no XML, is logged and stops the
+    /// start-up.
+    /// </summary>
     public override void StartUp(Action? cb)
     {
         Log.Info("customerInfo");
@@ -15,13 +18,21 @@ public sealed partial class WebDataManager
             Log.Error($"path {path} error 找不到customerInfo");
             return;
         }
-        DecodeCustomerInfo(File.ReadAllText(path));
+        try
+        {
+            DecodeCustomerInfo(File.ReadAllText(path));
+        }
+        catch (System.Xml.XmlException failure)
+        {
+            Log.Error(" 解析本地customerInfo ex:" + failure.Message);
+            return;
+        }
         cb?.Invoke();
     }
 
     public void DecodeCustomerInfo(string xml)
     {
-        Apply(xml, CustomerInfoFile, " 解析本地customerInfo ex:", element =>
+        Apply(xml, " 解析本地customerInfo ex:", element =>
         {
             switch (element.Name.LocalName)
             {
@@ -43,7 +54,7 @@ public sealed partial class WebDataManager
         }
     }
 
-    public void DecodeConfigData(string xml) => Apply(xml, "ConfigData.xml", " 客户端配置文件 ex:", element =>
+    public void DecodeConfigData(string xml) => Apply(xml, " 客户端配置文件 ex:", element =>
     {
         switch (element.Name.LocalName)
         {
@@ -54,7 +65,7 @@ public sealed partial class WebDataManager
         }
     });
 
-    public void DecodeHallUiConfig(string xml) => Apply(xml, "HallUiConfig.xml", "解析 大厅UI配置文件 ex:", element =>
+    public void DecodeHallUiConfig(string xml) => Apply(xml, "解析 大厅UI配置文件 ex:", element =>
     {
         switch (element.Name.LocalName)
         {
@@ -92,7 +103,7 @@ public sealed partial class WebDataManager
     {
         string packagePath = "";
         int serverVersion = 0, resourceVersion = 0;
-        Apply(xml, "UpdateApp.xml", "版本列表 ex:", element =>
+        Apply(xml, "版本列表 ex:", element =>
         {
             switch (element.Name.LocalName)
             {
@@ -122,12 +133,13 @@ public sealed partial class WebDataManager
     static string Lines(System.Xml.Linq.XElement element) =>
         string.Concat(element.Elements("content").Select(content => ConfigXml.Text(content, "str") + "\n"));
 
-    // A bad element ends the reading of its file; what came before it stays.
-    static void Apply(string xml, string file, string failure, Action<System.Xml.Linq.XElement> apply)
+    // A bad element ends the reading of its file; what came before it stays. A text that is no XML at all goes to the
+    // caller.
+    static void Apply(string xml, string failure, Action<System.Xml.Linq.XElement> apply)
     {
         try
         {
-            foreach (var element in ConfigXml.Elements(xml, file) ?? [])
+            foreach (var element in ConfigXml.Elements(xml))
             {
                 apply(element);
             }

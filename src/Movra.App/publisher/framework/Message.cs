@@ -1,7 +1,18 @@
 namespace Movra.App;
 
-/// <summary>A command's message: its name, an optional body and an optional type.</summary>
-public sealed class Message(string name, object? body = null, string? type = null)
+/// <summary>What a command or a view is sent: a name, an optional body and an optional type.</summary>
+public interface IMessage
+{
+    string Name { get; }
+
+    object? Body { get; set; }
+
+    string? Type { get; set; }
+
+    string ToString();
+}
+
+public sealed class Message(string name, object? body = null, string? type = null) : IMessage
 {
     public string Name => name;
 
@@ -12,8 +23,16 @@ public sealed class Message(string name, object? body = null, string? type = nul
     public override string ToString() => $"Notification Name: {Name}\nBody:{Body?.ToString() ?? "null"}\nType:{Type ?? "null"}";
 }
 
-/// <summary>What runs when its command's name is sent.</summary>
+/// <summary>What runs when its command's name is sent; a new one is made for each execution.</summary>
 public interface ICommand
 {
-    void Execute(Message message);
+    void Execute(IMessage message);
+}
+
+/// <summary>A command that does nothing of its own; the layer's commands build on it.</summary>
+public class ControllerCommand : ICommand
+{
+    public virtual void Execute(IMessage message)
+    {
+    }
 }

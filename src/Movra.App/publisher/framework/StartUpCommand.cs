@@ -5,7 +5,7 @@ namespace Movra.App;
 /// texts, the customer information, in test mode the tester's choice of skin, and then the rest, ending in the hot
 /// update.
 /// </summary>
-public sealed class StartUpCommand : ICommand
+public sealed class StartUpCommand : ControllerCommand
 {
     public const string SelectSkin = NotiConst.SELECT_SKIN;
     public const string SelectSkinSuccessed = NotiConst.SELECT_SKIN_SUCCESSED;
@@ -13,8 +13,9 @@ public sealed class StartUpCommand : ICommand
     ConfigInfoMgr config = null!;
     WebDataManager web = null!;
 
-    public void Execute(Message message)
+    public override void Execute(IMessage message)
     {
+        base.Execute(message);
         var facade = AppFacade.Instance;
         // Made first and recorded last, as the managers' order has it; the others hold it from the start.
         config = new ConfigInfoMgr();
@@ -33,18 +34,14 @@ public sealed class StartUpCommand : ICommand
             Raise = name => GlobalDispatcher.GetInstance().DispatchEvent(name),
         });
         var downloads = facade.AddManager(ManagerName.DownLoad, () => new DownLoadManager { Web = web });
-        if (Scenes.Find(AppFacade.HostName)?.Get<AppView>() is { } view)
+        facade.AddManager(ManagerName.Game, () => new GameManager
         {
-            facade.AddManager(ManagerName.Game, () => new GameManager
-            {
-                appViewContro = view,
-                Config = config,
-                Web = web,
-                Downloads = downloads,
-                Lua = lua,
-                Network = network,
-            });
-        }
+            Config = config,
+            Web = web,
+            Downloads = downloads,
+            Lua = lua,
+            Network = network,
+        });
         config = facade.AddManager(ManagerName.ConfigInfoMgr, () => config);
         config.StartUp(NormalInitiatorProcedure);
     }
@@ -77,11 +74,12 @@ public sealed class StartUpCommand : ICommand
 }
 
 /// <summary>Closes the hall's scripts.</summary>
-public sealed class ShutDownCommand : ICommand
+public sealed class ShutDownCommand : ControllerCommand
 {
-    public void Execute(Message message)
+    public override void Execute(IMessage message)
     {
-        Log.Info("关闭");
+        base.Execute(message);
+        Log.Error("关闭");
         AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua)?.ShutDown(null);
     }
 }

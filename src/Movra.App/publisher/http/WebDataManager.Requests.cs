@@ -24,8 +24,15 @@ public sealed partial class WebDataManager
 
     /// <param name="limit">The most that the answer may hold; <see cref="BodyLimit"/> when not given.</param>
     public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail, long? limit = null) =>
+        Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success,
+            _ => fail?.Invoke(), limit ?? BodyLimit);
+
+    /// <summary>A GET whose progress can be read while it runs, and whose failure tells its error text.</summary>
+    /// <param name="limit">The most that the answer may hold; <see cref="BodyLimit"/> when not given.</param>
+    public void BeginDownload(string? webUrl, DownloadProgress progress, Action<WebResponse>? success, Action<string>? fail,
+        long? limit = null) =>
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail,
-            limit ?? BodyLimit);
+            limit ?? BodyLimit, progress);
 
     public void BeginCReqWebURLForm(string? webUrl, WebForm? form, Action<WebResponse>? success, Action? fail)
     {
@@ -35,13 +42,13 @@ public sealed partial class WebDataManager
             return;
         }
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Post, webUrl) { Content = form.Content },
-            "ReqWebUrl2 url address : ", success, fail, BodyLimit);
+            "ReqWebUrl2 url address : ", success, _ => fail?.Invoke(), BodyLimit);
     }
 
     // Answers come on the main thread, on a later frame. Plain HTTP is refused but to this computer: the answers
     // include scripts that are run.
-    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success, Action? fail,
-        long limit)
+    void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success,
+        Action<string>? fail, long limit, DownloadProgress? progress = null)
     {
         if (string.IsNullOrEmpty(webUrl))
         {
@@ -52,7 +59,7 @@ public sealed partial class WebDataManager
         if (!PublisherAddress.IsAllowed(webUrl))
         {
             Log.Error("ReqWebUrl error not https: " + webUrl);
-            world.Post(() => fail?.Invoke());
+            world.Post(() => fail?.Invoke("not https"));
             return;
         }
         // Like all of this manager's entries, at error level.
@@ -62,7 +69,7 @@ public sealed partial class WebDataManager
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, success, fail, limit);
+        _ = Send(world, message, success, fail, limit, progress);
     }
 
     // The token opens the account's backup, so it goes only to the publisher's own services.
@@ -70,7 +77,8 @@ public sealed partial class WebDataManager
         Uri.TryCreate(webUrl, UriKind.Absolute, out var target) && Uri.TryCreate(Config.HttpAdress, UriKind.Absolute, out var services)
         && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
-    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action? fail, long limit)
+    async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action<string>? fail,
+        long limit, DownloadProgress? progress)
     {
         WebResponse response;
         using var expiry = new CancellationTokenSource(RequestTimeout);
@@ -81,12 +89,7 @@ public sealed partial class WebDataManager
             using var reply = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
             silence.CancelAfter(Timeout.InfiniteTimeSpan); // It has spoken; the rest is the download's own time.
-            if (reply.Content.Headers.ContentLength > limit)
-            {
-                throw new TooLargeException(limit);
-            }
-            await using var stream = await reply.Content.ReadAsStreamAsync(expiry.Token).ConfigureAwait(false);
-            byte[] body = await BoundedCopy.ReadAllAsync(stream, limit, expiry.Token).ConfigureAwait(false);
+            byte[] body = await WebBody.Read(reply.Content, limit, progress, expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
@@ -106,7 +109,7 @@ public sealed partial class WebDataManager
             else
             {
                 Log.Error("ReqWebUrl error " + response.Error);
-                fail?.Invoke();
+                fail?.Invoke(response.Error);
             }
         });
     }

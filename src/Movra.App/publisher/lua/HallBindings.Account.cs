@@ -31,6 +31,16 @@ public static partial class HallBindings
             account.DownLoadUserData(state.ToString(1), (int)state.ToInteger(2), Once(lua, 3), Once(lua, 4));
             return 0;
         });
+        lua.Bind("DataCommunication", "DeleteLocalArchive", _ =>
+        {
+            account.DeleteLocalArchive();
+            return 0;
+        });
+        lua.Bind("DataCommunication", "DeleteLocalBackupZip", _ =>
+        {
+            account.DeleteLocalBackupZip();
+            return 0;
+        });
         lua.Bind("DataCommunication", "UpLoadLocalSaveDataFile", state =>
         {
             var success = Once(lua, 3);

@@ -8,16 +8,6 @@ public static partial class HallBindings
 {
     static void BindHttp(LuaHost lua)
     {
-        lua.Bind("ConfigInfoMgr", "HttpAdress", state =>
-        {
-            state.PushString(Manager<ConfigInfoMgr>(ManagerName.ConfigInfoMgr).HttpAdress);
-            return 1;
-        });
-        lua.Bind("ConfigInfoMgr", "HallServerCount", state =>
-        {
-            state.PushInteger(Manager<ConfigInfoMgr>(ManagerName.ConfigInfoMgr).HallServerList.Count);
-            return 1;
-        });
         lua.Bind("WebDataManager", "SetAccessToken", state =>
         {
             Manager<WebDataManager>(ManagerName.WebData).AccessToken = state.ToString(1);

@@ -14,6 +14,7 @@ public static partial class HallBindings
     {
         BindEvents(lua);
         BindAccount(lua);
+        BindConfig(lua);
         BindHttp(lua);
         BindDownloads(lua);
         BindChannel(lua);

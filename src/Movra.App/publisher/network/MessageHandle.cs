@@ -43,7 +43,7 @@ public sealed class MessageHandle : Component
     public void ConnectServer(IPAddress? address, int port, bool isIpv4)
     {
         Drop();
-        var socket = new NetSocket();
+        var socket = new NetSocket { BufferGate = gate };
         socket.connectCallback = () =>
         {
             lock (gate)

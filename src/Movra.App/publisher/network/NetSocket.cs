@@ -17,6 +17,12 @@ public sealed class NetSocket
 
     public NetSocket() => cutter = new PacketCutter(socketName);
 
+    /// <summary>
+    /// Held while a receive fills the buffer and cuts it, and while the owner drops the socket: the owner's own lock,
+    /// so that a drop never empties the buffer under a receive that is writing it.
+    /// </summary>
+    public Lock BufferGate { get; init; } = new();
+
     public Action? connectCallback { get; set; }
 
     public Action<byte[]>? msgHandleCallback { get; set; }
@@ -91,11 +97,14 @@ public sealed class NetSocket
                 Log.Error(socketName + "ReceiveCallback  接收到的数据小于等于0");
                 return;
             }
-            if (!cutter.Append(buffer.AsSpan(0, received)))
+            lock (BufferGate)
             {
-                return;
+                if (!cutter.Append(buffer.AsSpan(0, received)))
+                {
+                    return;
+                }
+                cutter.DismantleData(packet => msgHandleCallback?.Invoke(packet));
             }
-            cutter.DismantleData(packet => msgHandleCallback?.Invoke(packet));
         }
     }
 
@@ -148,9 +157,12 @@ public sealed class NetSocket
     /// <summary>Forgets the socket and every callback, so that a late completion delivers nothing.</summary>
     public void DestorySocket()
     {
-        cutter.Clear();
-        connectCallback = null;
-        msgHandleCallback = null;
+        lock (BufferGate)
+        {
+            cutter.Clear();
+            connectCallback = null;
+            msgHandleCallback = null;
+        }
         ClientSocket = null;
     }
 }

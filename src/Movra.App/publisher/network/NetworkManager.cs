@@ -4,7 +4,7 @@ namespace Movra.App;
 /// The hall's message channel: it connects to the configured servers in turn, three attempts each, and leaves a
 /// server that stays silent past the heartbeat time-out.
 /// </summary>
-public sealed class NetworkManager : Component
+public sealed class NetworkManager : Manager
 {
     public const string ConnectingServer = NotiConst.CSTOLUA_ConnectingServer;
     public const string ConnectServerSuccessEvent = NotiConst.CSTOLUA_ConnectServerSuccess;

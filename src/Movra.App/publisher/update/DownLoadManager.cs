@@ -1,8 +1,8 @@
 namespace Movra.App;
 
 /// <summary>
-/// Downloads one file at a time, in the order asked, and fetches an address only once a run. Callbacks come on the
-/// main thread; one that is null is skipped.
+/// Downloads one file at a time, in the order asked, and fetches an address only once a run. While a file comes, its
+/// progress is reported every frame. Callbacks come on the main thread; one that is null is skipped.
 /// </summary>
 public sealed class DownLoadManager : Manager
 {
@@ -36,25 +36,58 @@ public sealed class DownLoadManager : Manager
 
     protected override void OnUpdate()
     {
-        if (running || !loadDict.TryDequeue(out var request))
+        if (!running && loadDict.Count > 0)
         {
-            return;
+            running = true;
+            StartRoutine(DownLoad());
         }
-        running = true;
-        request.processFunction?.Invoke(0);
-        Web.BeginReqWebURL(request.fileUrl, response =>
+    }
+
+    // The next request starts only once the last one's callback has returned. A callback that throws ends the
+    // routine, which then is no longer marked as running, so that the next frame starts it again.
+    IEnumerable<Wait> DownLoad()
+    {
+        try
+        {
+            yield return Wait.EndOfFrame;
+            while (loadDict.TryDequeue(out var request))
+            {
+                var progress = new DownloadProgress();
+                WebResponse? response = null;
+                string? error = null;
+                if (string.IsNullOrEmpty(request.fileUrl))
+                {
+                    error = "web url null";
+                }
+                else
+                {
+                    Web.BeginDownload(request.fileUrl, progress, answer => response = answer, failure => error = failure, FileLimit);
+                }
+                while (response is null && error is null)
+                {
+                    request.processFunction?.Invoke(progress.Value);
+                    yield return Wait.NextFrame;
+                }
+                if (error is not null)
+                {
+                    Log.Error("下载出错： " + error);
+                    request.errorFunction?.Invoke(error);
+                }
+                else
+                {
+                    request.processFunction?.Invoke(1);
+                    request.completeFunction?.Invoke(new LoadParam(request.fileUrl, response!));
+                    waitDict.Remove(request.fileUrl);
+                    completeList.Add(request.fileUrl);
+                }
+                yield return Wait.EndOfFrame;
+            }
+            Log.Info("The download queue is empty.");
+        }
+        finally
         {
             running = false;
-            request.processFunction?.Invoke(1);
-            waitDict.Remove(request.fileUrl);
-            completeList.Add(request.fileUrl);
-            request.completeFunction?.Invoke(new LoadParam(request.fileUrl, response));
-        }, () =>
-        {
-            running = false;
-            Log.Error("下载出错： " + request.fileUrl);
-            request.errorFunction?.Invoke("download failed");
-        }, FileLimit);
+        }
     }
 
     sealed record DownLoadRequest(string fileUrl, Action<LoadParam?>? completeFunction, Action<string>? errorFunction,

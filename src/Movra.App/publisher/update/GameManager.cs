@@ -15,8 +15,10 @@ public sealed class GameManager : Manager
     const string InstallNote = "新版本已经下载好了，安装后再打开 Movra。";
 
     ResourceUpdate? resources;
+    bool stopped;
 
-    public required AppView appViewContro { get; init; }
+    /// <summary>The update view on the same node, when the scene gave it one.</summary>
+    public AppView? appViewContro => field ??= Node.Get<AppView>();
 
     public required ConfigInfoMgr Config { get; init; }
 
@@ -39,11 +41,17 @@ public sealed class GameManager : Manager
         Scenes.Keep(Node);
         Application.Window.KeepAwake = true;
         Application.TargetFrameRate = GameFrameRate;
-        appViewContro.InitUIText();
+        if (appViewContro is null)
+        {
+            Log.Error("There is no update view: the update shows nothing and waits where it asks.");
+        }
+        appViewContro?.InitUIText();
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
-        ShippedBundles.Install(PathDefine.ShippedBundlePath(), PathDefine.AssetBundlePath());
-        Lua.Stopped += appViewContro.StartOffline;
+        if (appViewContro is { } view)
+        {
+            Lua.Stopped += view.StartOffline;
+        }
         StartRoutine(AwaitNetwork());
     }
 
@@ -52,13 +60,13 @@ public sealed class GameManager : Manager
         Log.Info("检查网络状态:" + (Util.NetAvailable ? "True" : "False"));
         while (!Util.NetAvailable)
         {
-            appViewContro.ShowNoteMessagegPanel();
+            appViewContro?.ShowNoteMessagegPanel();
             Log.Info("等待网络链接");
             yield return Wait.Seconds(1);
         }
-        appViewContro.HideNoteMessagegPanel();
+        appViewContro?.HideNoteMessagegPanel();
         ReadConfigXml();
-        appViewContro.ShowNoteMessage(Config.GetLocalLanguage("CONNECTINGTIPS"), ConnectingNoteSeconds);
+        appViewContro?.ShowNoteMessage(Config.GetLocalLanguage("CONNECTINGTIPS"), ConnectingNoteSeconds);
     }
 
     void ReadConfigXml()
@@ -68,12 +76,22 @@ public sealed class GameManager : Manager
         ConfigFile("UpdateApp.xml", CheckAPP);
     }
 
+    // A file that is no XML at all stops the update, as a failed download does, and the files after it are not read.
     void ConfigFile(string name, Action<string> decode) =>
         Downloads.AddWWWRequest(ServerBase + ConfigFolder + name, load =>
         {
-            if (load is not null)
+            if (load is null || stopped)
+            {
+                return;
+            }
+            try
             {
                 decode(load.www.Text.Trim());
+            }
+            catch (System.Xml.XmlException failure)
+            {
+                Log.Error($"{name} ex: {failure.Message}");
+                Stop(failure.Message);
             }
         }, error =>
         {
@@ -87,7 +105,7 @@ public sealed class GameManager : Manager
         string address = "";
         if (Web.DecodeNeedUpdateApp(contentXml, ref appServerVer, ref hallResVersion, ref address))
         {
-            appViewContro.ShowNoticePanel(Config.AppUpdateContent, () => UpdatePackage(address));
+            appViewContro?.ShowNoticePanel(Config.AppUpdateContent, () => UpdatePackage(address));
             return;
         }
         Log.Info("不需要更新 APP, 检测大厅资源. ");
@@ -98,13 +116,13 @@ public sealed class GameManager : Manager
 
     void UpdatePackage(string address)
     {
-        appViewContro.SetLoadPanel(1, null);
+        appViewContro?.SetLoadPanel(1, null);
         var package = new PackageUpdate(Downloads, Config, PathDefine.AssetBundlePath());
-        package.Start(address, appViewContro.OnShowSpeed, path =>
+        package.Start(address, progress => appViewContro?.OnShowSpeed(progress), path =>
         {
-            appViewContro.HideLoadPanel();
+            appViewContro?.HideLoadPanel();
             // This version goes no further; the note stays once the installer's message is closed.
-            appViewContro.ShowNoteMessage(InstallNote, 0);
+            appViewContro?.ShowNoteMessage(InstallNote, 0);
             phoneManager.InstallApk(path);
         }, () => Stop("no package"));
     }
@@ -118,17 +136,17 @@ public sealed class GameManager : Manager
         }
         string notice = Config.ResourceUpdateContent + Config.GetLocalLanguage("UPDATECOMMONCONTENT")
             + Megabytes(resources.NeedUpdateFileSize);
-        appViewContro.ShowNoticePanel(notice, () =>
+        appViewContro?.ShowNoticePanel(notice, () =>
             {
-                appViewContro.SetLoadPanel(resources.Pending.Count,
+                appViewContro?.SetLoadPanel(resources.Pending.Count,
                     () => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.DOWN_RES_OVER));
                 resources.Download(_ => GlobalDispatcher.GetInstance().DispatchEvent(NotiConst.UPDATE_SPEED), Stop);
             });
     }
 
-    /// <summary>A download's size for its notice, such as "0.50 MB"; a few kilobytes never read 0.00.</summary>
+    /// <summary>A download's size for its notice, such as "0.50 MB".</summary>
     public static string Megabytes(float kilobytes) =>
-        Math.Max(kilobytes / 1024, 0.01f).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
+        (kilobytes / 1024).ToString("0.00", CultureInfo.InvariantCulture) + " MB";
 
     /// <summary>Starts the hall's scripts once the resources are up to date.</summary>
     public void OnResourceInited()
@@ -136,17 +154,21 @@ public sealed class GameManager : Manager
         GlobalDispatcher.GetInstance().RemoveEventListener(NotiConst.STARTUP_LUAPLATFORM, OnResourceInited);
         Log.Info("开启Lua平台");
         Lua.InitStart();
-        appViewContro.AwaitHall();
+        appViewContro?.AwaitHall();
         // A hall that cannot even begin, such as one whose bundle is damaged, will never finish: go on at once.
         if (Lua.DoString("UICommon", "UICommonLoader") is not { } loader || !Lua.CallFunction(loader, "Init"))
         {
-            appViewContro.StartOffline();
+            appViewContro?.StartOffline();
         }
     }
 
     // An update that cannot go on is not retried (the reason is logged where it failed). The application starts
     // on the files it has, which a bad download never replaces, and says so.
-    void Stop(string reason) => appViewContro.StartOffline();
+    void Stop(string reason)
+    {
+        stopped = true;
+        appViewContro?.StartOffline();
+    }
 
     protected override void OnQuit()
     {

@@ -61,6 +61,7 @@ public static partial class Util
                 Log.Info("长度： " + addresses.Length);
                 var first = addresses[0];
                 addressItem.IsIPv4 = first.AddressFamily != AddressFamily.InterNetworkV6;
+                Log.Error($"IPType : {first.AddressFamily}  IsIPv4 {addressItem.IsIPv4}");
                 addressItem.ServerIPAddress = first;
                 Log.Info("IP: " + first);
                 return;

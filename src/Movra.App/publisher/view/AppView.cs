@@ -6,7 +6,7 @@ namespace Movra.App;
 /// The publisher layer's own screen, from the first frame of the start until the hall's scripts are done: the
 /// no-network prompt, the update notice, the timed note and the loading bar. Then it hands over to "Launch".
 /// </summary>
-public sealed class AppView : Component
+public sealed class AppView : View
 {
     /// <summary>How long the start waits for the hall's scripts before it goes on without them.</summary>
     public const float HallPatience = 20;

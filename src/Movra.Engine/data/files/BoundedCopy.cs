@@ -26,13 +26,16 @@ public static class BoundedCopy
     }
 
     /// <inheritdoc cref="ReadAll"/>
-    public static async Task<byte[]> ReadAllAsync(Stream source, long limit, CancellationToken cancellation = default)
+    /// <param name="progress">Hears how many bytes have come so far, after each read.</param>
+    public static async Task<byte[]> ReadAllAsync(
+        Stream source, long limit, CancellationToken cancellation = default, Action<long>? progress = null)
     {
         using var content = new Buffer(limit);
         int read;
         do
         {
             read = await source.ReadAsync(content.RoomMemory(), cancellation).ConfigureAwait(false);
+            progress?.Invoke(content.Length + read);
         }
         while (content.Took(read));
         return content.ToArray();
@@ -43,6 +46,8 @@ public static class BoundedCopy
     {
         byte[] bytes = ArrayPool<byte>.Shared.Rent(Block);
         long length;
+
+        public long Length => length;
 
         public Span<byte> Room() => RoomMemory().Span;
 

@@ -19,7 +19,7 @@ sealed class PreferenceStore
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFailure(failure))
         {
-            Log.Warning($"The preferences could not be read: {failure.Message}");
+            Log.Notice($"The preferences could not be read: {failure.Message}");
         }
     }
 
@@ -34,7 +34,7 @@ sealed class PreferenceStore
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            Log.Warning($"The preferences could not be written: {failure.Message}");
+            Log.Notice($"The preferences could not be written: {failure.Message}");
         }
     }
 }

@@ -26,7 +26,7 @@ public static class Settings
             Store = host.Find<SettingsStore>() ?? new SettingsStore(host.ContentPath, host.DataPath);
             foreach (string fault in Store.Faults)
             {
-                Log.Warning(fault);
+                Log.Notice(fault);
             }
         }
 

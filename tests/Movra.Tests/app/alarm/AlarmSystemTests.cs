@@ -87,6 +87,81 @@ public sealed class AlarmSystemTests : WorldTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockPutBackAfterARingDoesNotRingTheSameOccurrenceAgain(bool situation)
+    {
+        Settings.AlarmWeek = situation ? 0 : Settings.AlarmWeek;
+        (Settings.Situation[0].Enable, Settings.Situation[0].Hour) = (situation, 7);
+        Clock.Set(new DateTime(2026, 3, 2, 6, 59, 50));
+        Alarms.Reset(isEarlyAlarm: false);
+        Step();
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 5));
+        Step(3);
+        Assert.Single(taken);
+
+        Clock.Set(new DateTime(2026, 3, 2, 6, 59, 55));
+        Alarms.ResetOnlySituaton();
+        Step(3);
+        Clock.Set(new DateTime(2026, 3, 2, 7, 0, 0));
+        Step(3);
+
+        Assert.Single(taken);
+        Assert.All(phone.Timetable.Alarms.Values, next => Assert.True(next > new DateTime(2026, 3, 2, 7, 0, 0)));
+        Assert.All(phone.Timetable.Notifications.Values, next => Assert.Equal(new DateTime(2026, 3, 3, 7, 0, 0), next.Time));
+    }
+
+    [Theory]
+    // The clock jumps from 02:00 to 03:00, and an alarm in between rings at the jump.
+    [InlineData(2, 30, "2026-03-08T01:57:00-05:00", "2026-03-08T03:05:00-04:00", "2026-03-08T03:00:00-04:00")]
+    // It goes back from 02:00 to 01:00, and an alarm in the hour that repeats rings on the first pass only.
+    [InlineData(1, 30, "2026-11-01T01:20:00-04:00", "2026-11-01T01:40:00-05:00", "2026-11-01T01:30:00-04:00")]
+    public void ANightOnWhichDaylightSavingChangesRingsItsWakeAlarmOnce(
+        int hour, int minute, string from, string until, string rings)
+    {
+        var rung = RingsInNewYork(hour, minute, from);
+        for (var moment = Moment(from); moment <= Moment(until); moment += TimeSpan.FromMinutes(1))
+        {
+            Clock.Set(moment);
+            Step(2);
+        }
+
+        Assert.Equal([Moment(rings)], rung);
+    }
+
+    [Fact]
+    public void AnAlarmLateInTheFirstPassOfTheRepeatedHourRingsWhenTheCheckSpansTheChange()
+    {
+        // Minimised, the application checks at 01:50 in summer time and next at 01:10 in winter time.
+        var rung = RingsInNewYork(1, 55, "2026-11-01T01:50:00-04:00");
+        Clock.Set(Moment("2026-11-01T01:10:00-05:00"));
+        Step(2);
+
+        Assert.Equal([Moment("2026-11-01T01:10:00-05:00")], rung);
+    }
+
+    List<DateTimeOffset> RingsInNewYork(int hour, int minute, string from)
+    {
+        Clock.MoveTo(TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
+        Clock.Set(Moment(from));
+        (Settings.AlarmHour, Settings.AlarmMinute, Settings.AlarmWeek) = (hour, minute, 127);
+        Alarms.Reset(isEarlyAlarm: false);
+        Step();
+
+        var rung = new List<DateTimeOffset>();
+        Alarms.SetAlarmCB((_, _) =>
+        {
+            var now = Clock.GetLocalNow();
+            rung.Add(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)));
+            return true;
+        });
+        return rung;
+    }
+
+    static DateTimeOffset Moment(string text) =>
+        DateTimeOffset.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(0.8f, 0.8f)]
     public void AStoredVolumeOfNothingRingsAtTheMiddle(float stored, float rung)

@@ -45,6 +45,23 @@ public sealed class OptionSceneTests : AppTest
         World.Input.Text("雨");
         Click("ProfileDone");
         Assert.Equal(["林 雨 3-14 2"], told);
+        Assert.Equal("林雨", Scenes.Find<UserMaking>()!.EntryName.Text);
+    }
+
+    [Fact]
+    public void ALabelTakesItsKeysTextAsItReadsAndAMissingKeyGivesNone()
+    {
+        (Save.UserData.FamilyName, Save.UserData.Name) = ("<i>林", "雨");
+        Label Shown(string key, bool rich)
+        {
+            var label = new Label { Text = "before", Rich = rich };
+            var localize = Scenes.Keep(new Node(key).Having(label)).Add(new Localize { Key = key });
+            Assert.False(localize.Enabled);
+            return label;
+        }
+        Assert.Equal("<i>林雨", Shown(UserMaking.FullNameKey, rich: false).Text);
+        Assert.Equal("<i>林雨", RichText.Strip(Shown(UserMaking.FullNameKey, rich: true).Text));
+        Assert.Equal("", Shown("NoSuchKey", rich: false).Text);
     }
 
     static AudioClip? Piece(string name) => Resources.Load<AudioClip>($"Sound/Bgm/{name}");

@@ -60,16 +60,26 @@ public sealed class ConfigTests : WorldTest
         Logged.Clear();
     }
 
+    [Fact]
+    public void LogsAnElementThatItCannotReadAndLeavesTheRestOfTheFile()
+    {
+        web.DecodeConfigData("""<c><httpAdress item="early"/><ipadress ip="127.0.0.1" port="many"/><httpAdress item="late"/></c>""");
+        Assert.Equal("early", config.HttpAdress);
+        Assert.Contains(Logged, entry => entry.Message.StartsWith(" 客户端配置文件 ex:", StringComparison.Ordinal));
+        Logged.Clear();
+    }
+
     [Theory]
     [InlineData("not xml at all")]
     [InlineData("""<!DOCTYPE c [<!ENTITY e SYSTEM "file:///etc/passwd">]><c><httpAdress item="&e;"/></c>""")]
-    [InlineData("""<c><ipadress ip="127.0.0.1" port="many"/><httpAdress item="late"/></c>""")]
-    public void LogsWhatItCannotRead(string xml)
+    public void LeavesATextThatIsNoXmlToItsCaller(string xml)
     {
-        web.DecodeConfigData(xml);
+        Assert.Throws<System.Xml.XmlException>(() => web.DecodeConfigData(xml));
+        Assert.Throws<System.Xml.XmlException>(() => web.DecodeHallUiConfig(xml));
+        int version = 0, resources = 0;
+        string address = "";
+        Assert.Throws<System.Xml.XmlException>(() => web.DecodeNeedUpdateApp(xml, ref version, ref resources, ref address));
         Assert.Equal("", config.HttpAdress);
-        Assert.Contains(Logged, entry => entry.Kind == LogKind.Error);
-        Logged.Clear();
     }
 
     [Fact]

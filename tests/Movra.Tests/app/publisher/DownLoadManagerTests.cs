@@ -32,4 +32,55 @@ public sealed class DownLoadManagerTests : WorldTest
         Directory.Delete(folder, recursive: true);
         Logged.Clear();
     }
+
+    [Fact]
+    public async Task ReportsProgressEveryFrameWhileTheBodyComesAndHandsOnTheErrorText()
+    {
+        const int Half = 32 * 1024;
+        var rest = new TaskCompletionSource();
+        await using var server = await HostileServer.Start(async context =>
+        {
+            if (context.Request.Path == "/missing")
+            {
+                context.Response.StatusCode = 404;
+                return;
+            }
+            context.Response.ContentLength = 2 * Half;
+            await context.Response.Body.WriteAsync(new byte[Half]);
+            await context.Response.Body.FlushAsync();
+            await rest.Task;
+            await context.Response.Body.WriteAsync(new byte[Half]);
+        });
+        var downloads = new DownLoadManager { Web = new WebDataManager { Config = new ConfigInfoMgr() } };
+        Scenes.Keep(new Node("GameManager").Having(downloads));
+        var progress = new List<float>();
+        int bytes = -1;
+        string? error = null;
+        downloads.AddWWWRequest(server.Address + "/slow", load => bytes = load!.www.Bytes.Length, null, progress.Add);
+        downloads.AddWWWRequest(server.Address + "/missing", null, failure => error = failure);
+
+        for (int frame = 0; frame < 2000 && !progress.Contains(0.5f); frame++)
+        {
+            await Task.Delay(2);
+            Step();
+        }
+        int halfway = progress.Count;
+        Step();
+        Step();
+        Assert.Equal(halfway + 2, progress.Count);
+        Assert.Equal(0.5f, progress[^1]);
+        rest.SetResult();
+        for (int frame = 0; frame < 2000 && error is null; frame++)
+        {
+            await Task.Delay(2);
+            Step();
+        }
+        Step(); // The log of another thread comes a frame later.
+        Assert.Equal(0, progress[0]);
+        Assert.Equal(1, progress[^1]);
+        Assert.Equal(2 * Half, bytes);
+        Assert.Equal("HTTP/1.1 404", error);
+        Assert.Contains(Logged, entry => entry.Message == "下载出错： HTTP/1.1 404");
+        Logged.Clear();
+    }
 }

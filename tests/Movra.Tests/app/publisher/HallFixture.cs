@@ -1,5 +1,6 @@
 using System.Net;
 using Movra.App;
+using Movra.Drive;
 using Movra.Server;
 
 namespace Movra.Tests.App.Publisher;

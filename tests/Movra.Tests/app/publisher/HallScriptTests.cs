@@ -261,7 +261,8 @@ public sealed class HallScriptTests : PhoneTest
         }
         lua.Run("""
             assert(#answers == 2 and answers[1] == 200 and answers[2] == "failed", table.concat(answers, " "))
-            assert(#shares == 2 and shares[1] == 0 and shares[2] == 1)
+            assert(#shares >= 2 and shares[1] == 0 and shares[#shares] == 1)
+            for i = 2, #shares do assert(shares[i] >= shares[i - 1]) end
             """, "answers");
         Logged.Clear();
     }

@@ -44,15 +44,14 @@ public sealed class LuaManagerTests : PhoneTest
         var config = new ConfigInfoMgr { UISkinName = "Hall_Zoh" };
         var web = new WebDataManager { Config = config };
         var view = host.Add(new AppView { Config = config });
-        var update = new GameManager
+        var update = host.Add(new GameManager
         {
-            appViewContro = view,
             Config = config,
             Web = web,
             Downloads = new DownLoadManager { Web = web },
             Lua = lua,
-            Network = new NetworkManager { Config = config, Raise = _ => { } },
-        };
+            Network = host.Add(new NetworkManager { Config = config, Raise = _ => { } }),
+        });
         update.OnResourceInited();
         Assert.True(view.HasHandedOver);
         Assert.True(view.IsNoteShowed);

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Movra.App;
 
 namespace Movra.Tests.App.Publisher;
@@ -26,6 +27,28 @@ public sealed class NetworkWaitTests : PhoneTest
         Step(70);
         Assert.False(prompt.Active);
         Assert.True(view.IsNoteShowed);
+        Logged.Clear();
+    }
+
+    [Fact]
+    public async Task AConfigurationThatIsNoXmlStopsTheUpdateThereAndStartsOffline()
+    {
+        await using var server = await HostileServer.Start(context => context.Response.WriteAsync(
+            context.Request.Path.Value!.EndsWith("ConfigData.xml", StringComparison.Ordinal) ? "not xml" : "<c/>"));
+        Settings.Override(PublisherAddress.Setting, server.Address);
+        Scenes.Keep(new Node(AppFacade.HostName));
+        AppFacade.Instance.StartUp();
+        var view = Scenes.Find<AppView>()!;
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!view.HasHandedOver && patience.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            await Task.Delay(2);
+            Step();
+        }
+        Step(30);
+        Assert.True(view.HasHandedOver);
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("ConfigData.xml ex:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("服务器版本", StringComparison.Ordinal));
         Logged.Clear();
     }
 }

@@ -168,8 +168,8 @@ public sealed class UpdateSizeTests
     [Theory]
     [InlineData(512, "0.50 MB")]
     [InlineData(2048 + 256, "2.25 MB")]
-    [InlineData(1, "0.01 MB")]
-    [InlineData(0.2f, "0.01 MB")]
+    [InlineData(5.2f, "0.01 MB")]
+    [InlineData(0.2f, "0.00 MB")]
     public void ShowsTheSizeInMegabytesWithTwoDecimals(float kilobytes, string shown) =>
         Assert.Equal(shown, GameManager.Megabytes(kilobytes));
 }

@@ -1,4 +1,5 @@
 using Movra.App;
+using Movra.Drive;
 
 namespace Movra.Tests.App.Publisher;
 

@@ -17,6 +17,62 @@ public sealed class StartUpTests : WorldTest
         Assert.NotEqual("", facade.GetManager<ConfigInfoMgr>(ManagerName.ConfigInfoMgr)!.GetLocalLanguage("CONFIRM"));
         Assert.Null(facade.GetManager<ConfigInfoMgr>("Missing"));
         Assert.Equal("Notification Name: StartUp\nBody:null\nType:null", new Message("StartUp").ToString());
+        // The scene had no update view, and the hot update's manager is there all the same.
+        Assert.Null(Scenes.Find<AppView>());
+        Assert.NotNull(facade.GetManager<GameManager>(ManagerName.Game));
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("There is no update view", StringComparison.Ordinal));
+        Logged.Clear();
+    }
+
+    sealed class Counted : ControllerCommand
+    {
+        public static List<IMessage> Runs { get; } = [];
+
+        public override void Execute(IMessage message) => Runs.Add(message);
+    }
+
+    sealed class Listener : View
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnMessage(IMessage message) => Heard.Add(message.Name);
+
+        public ConfigInfoMgr? Config => ConfigInfoMgr;
+    }
+
+    [Fact]
+    public void ACommandRunsAnewEachTimeAndViewsHearOnlyNamesWithoutOne()
+    {
+        var controller = Controller.Instance;
+        var view = Scenes.Keep(new Node("Listener")).Add(new Listener());
+        controller.RegisterViewCommand(view, ["Shown", "Counted", "Shown"]);
+        controller.RegisterCommand("Counted", typeof(Counted));
+        Counted.Runs.Clear();
+
+        AppFacade.Instance.SendMessageCommand("Counted", 1);
+        AppFacade.Instance.SendMessageCommand("Counted", 2);
+        AppFacade.Instance.SendMessageCommand("Shown");
+        AppFacade.Instance.SendMessageCommand("Nobody");
+        controller.RemoveViewCommand(view, ["Shown"]);
+        AppFacade.Instance.SendMessageCommand("Shown");
+
+        Assert.Equal([1, 2], Counted.Runs.Select(message => (int)message.Body!));
+        Assert.Equal(["Shown"], view.Heard);
+        Assert.Throws<ArgumentException>(() => controller.RegisterCommand("Bad", typeof(string)));
+    }
+
+    [Fact]
+    public void TheManagerAccessorsFetchOnFirstUseAndAgainOnceTheManagerIsGone()
+    {
+        var view = Scenes.Keep(new Node("Listener")).Add(new Listener());
+        Assert.Null(view.Config);
+        var first = AppFacade.Instance.AddManager(ManagerName.ConfigInfoMgr, () => new ConfigInfoMgr());
+        Assert.Same(first, view.Config);
+        AppFacade.Instance.RemoveManager(ManagerName.ConfigInfoMgr);
+        Step();
+        var second = AppFacade.Instance.AddManager(ManagerName.ConfigInfoMgr, () => new ConfigInfoMgr());
+        Assert.NotSame(first, second);
+        Assert.Same(second, view.Config);
     }
 }
 

@@ -1,14 +1,20 @@
 using System.Globalization;
+using Movra.App;
 
-namespace Movra.App;
+namespace Movra.Drive;
 
 /// <summary>
-/// Puts the bundles that came with the program into the bundle root, so that an ordinary start finds its groups
-/// current and downloads nothing. A group is installed when the root has none of its version or an older one; its
-/// version is written last, so that an interrupted copy is done again.
+/// Puts the bundles that came with the program into the bundle root, as an earlier start's update would have, so that
+/// a script that begins with a seeded save finds its hall current and is asked nothing. A group is installed when the
+/// root has none of its version or an older one; its version is written last, so that an interrupted copy is done
+/// again.
 /// </summary>
 public static class ShippedBundles
 {
+    /// <summary>Installs the program's own bundles into the bundle root of that data folder.</summary>
+    public static void InstallInto(string dataPath) =>
+        Install(PathDefine.ShippedBundlePath(), Path.Combine(dataPath, "Phone", "AssetBundle", PathDefine.PlatformPath()));
+
     public static void Install(string shippedRoot, string bundleRoot)
     {
         string shippedGroups = Path.Combine(shippedRoot, "UIResources");
