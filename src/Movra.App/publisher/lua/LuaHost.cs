@@ -130,8 +130,11 @@ public sealed partial class LuaHost : IDisposable
         /// <summary>Far more than the hall's own scripts take for anything, and a fraction of a second to run.</summary>
         public long Instructions { get; init; } = 100_000_000;
 
-        /// <summary>How long a call may take, the host functions that it calls included.</summary>
-        public TimeSpan Time { get; init; } = TimeSpan.FromSeconds(1);
+        /// <summary>
+        /// How long a call may take, the host functions that it calls included: long enough for a name to resolve or
+        /// a busy computer to come back to it, short enough that a stuck start is not mistaken for a hung program.
+        /// </summary>
+        public TimeSpan Time { get; init; } = TimeSpan.FromSeconds(5);
     }
 
     /// <summary>The chunk that ran over its budget, such as "@UISkin/Login/Main"; null while the scripts may run.</summary>
