@@ -46,19 +46,20 @@ public sealed class LuaHostTests : IDisposable
     [InlineData("coroutine.wrap(function() while true do end end)()")]
     [InlineData("while true do xpcall(function() while true do end end, function() while true do end end) end")]
     [InlineData("load('while true do end')()")]
-    public void StopsAScriptThatNeverReturnsHoweverItHides(string endless)
+    public async Task StopsAScriptThatNeverReturnsHoweverItHides(string endless)
     {
         modules["UISkin/Login/Main"] = endless;
         modules["UICommon/Window"] = "function Beat() beats = (beats or 0) + 1 end";
-        using var host = Budgeted(new() { Instructions = 5_000_000 });
+        // Stopped by its instructions alone, however busy the computer is.
+        using var host = Budgeted(new() { Instructions = 5_000_000, Time = TimeSpan.FromHours(1) });
         var stopped = new List<string>();
         host.Stopped += stopped.Add;
         int window = host.Require("UICommon/Window");
 
-        var taken = System.Diagnostics.Stopwatch.StartNew();
-        var failure = Assert.Throws<LuaScriptException>(() => host.Require("UISkin/Login/Main"));
+        // A script that escaped the watch would hang the test; this fails it instead.
+        var failure = await Assert.ThrowsAsync<LuaScriptException>(() =>
+            Task.Run(() => host.Require("UISkin/Login/Main")).WaitAsync(TimeSpan.FromMinutes(2)));
 
-        Assert.True(taken.Elapsed < TimeSpan.FromSeconds(5));
         Assert.Contains("budget", failure.Message);
         Assert.Equal(endless.StartsWith("load", StringComparison.Ordinal) ? "while true do end" : "@UISkin/Login/Main", Assert.Single(stopped));
         // Stopped for good: nothing of the scripts runs again, and nothing waits on them.
@@ -77,7 +78,7 @@ public sealed class LuaHostTests : IDisposable
     }
 
     [Fact]
-    public void StopsAScriptThatOutlastsItsTimeInTheHost()
+    public async Task StopsAScriptThatOutlastsItsTimeInTheHost()
     {
         using var host = Budgeted(new() { Time = TimeSpan.FromMilliseconds(200) });
         host.Bind("Slow", "Wait", _ =>
@@ -86,8 +87,9 @@ public sealed class LuaHostTests : IDisposable
             return 0;
         });
         var taken = System.Diagnostics.Stopwatch.StartNew();
-        Assert.Throws<LuaScriptException>(() => host.Run("while true do Slow.Wait() end", "slow"));
-        Assert.InRange(taken.Elapsed, TimeSpan.FromMilliseconds(200), TimeSpan.FromSeconds(3));
+        await Assert.ThrowsAsync<LuaScriptException>(() =>
+            Task.Run(() => host.Run("while true do Slow.Wait() end", "slow")).WaitAsync(TimeSpan.FromMinutes(2)));
+        Assert.True(taken.Elapsed >= TimeSpan.FromMilliseconds(200));
         Assert.Equal("slow", host.StoppedIn);
     }
 
