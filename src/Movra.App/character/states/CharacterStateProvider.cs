@@ -71,7 +71,7 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
     /// <summary>Whether something is going on that Zoh must not interrupt with a reaction of his own.</summary>
     public bool IsHightPriorityExecute() =>
         Scene.GetState != GameScene.State.Wait
-        || AdsSystem.Instance.IsShowing
+        || AdsSystem.Instance.IsPlaying
         || AlarmSystem.Instance.IsCalling
         || TalkManager.IsTalk
         || HomeDirector.IsPlaying
