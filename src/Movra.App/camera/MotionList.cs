@@ -140,7 +140,7 @@ public sealed class MotionList : Component
     /// Whether a touch that takes a face off sounds: it lies right of the picture's centre, by
     /// <paramref name="offset"/>, and less than twice the picture's <paramref name="width"/> away.
     /// </summary>
-    public static bool LetsGoAudibly(float offset, float width) => offset > 0 && offset < 2 * width;
+    static bool LetsGoAudibly(float offset, float width) => offset > 0 && offset < 2 * width;
 
     void Select(int index)
     {
