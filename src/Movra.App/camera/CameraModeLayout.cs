@@ -211,7 +211,7 @@ static class CameraModeLayout
         foreach (var cell in list.Cells)
         {
             cell.Toggle.Changed += on => list.OnToggleChanged(cell, on);
-            cell.Toggle.Clicked += () => SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
+            cell.Toggle.Clicked += () => list.OnClicked(cell);
         }
     }
 

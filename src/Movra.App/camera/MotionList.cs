@@ -58,9 +58,10 @@ public sealed class MotionList : Component
             cell.Picture.Sprite = Sprite.Load(PictureOf(cell.Item));
             cell.New.Active = isNew;
             cell.OpensAt.Active = !isOpen;
-            bool isSelected = isOpen && cell.Item.Index == LastSelected;
+            // The last choice stays on, and shows, even where a lower level has locked it again; only its mark goes.
+            bool isSelected = cell.Item.Index == LastSelected;
             cell.Toggle.SetSilently(isSelected);
-            Mark(cell, isSelected);
+            Mark(cell, isSelected && isOpen);
             if (isSelected)
             {
                 Select(cell.Item.Index);
@@ -116,6 +117,13 @@ public sealed class MotionList : Component
         Mark(cell, on);
         UpdateColor();
     }
+
+    /// <summary>
+    /// A tap that takes a face off sounds like letting go; a face taken off because another was chosen stays
+    /// silent, since the one chosen sounds.
+    /// </summary>
+    public void OnClicked(Cell cell) => SoundSeScript.Play(
+        IsFace && !cell.Toggle.IsOn ? SoundInfo.SeTag.MenuCancel : SoundInfo.SeTag.MenuSelect);
 
     void Select(int index)
     {

@@ -44,6 +44,7 @@ static class DietLayout
             GoalColors = texts.GoalColors,
             ChangeText = texts.Change,
             Badge = texts.Badge,
+            Share = texts.Share,
             RecordMask = recordMask.Node,
         });
         controls.Back.OnClick(mainPage.OnBack);

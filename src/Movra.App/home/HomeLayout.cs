@@ -51,7 +51,7 @@ static class HomeLayout
         places.Zoh.With(zoh);
         places.Purse.With(ItemLayout.Purse());
         places.Share.With(
-            ShareButtonLayout.Button(ShareRewardUtil.Category.Photo, ShareTexts.ShareTextCategory.Photo, places.Toggle));
+            ShareButtonLayout.Button(ShareRewardUtil.Category.Photo, ShareTexts.ShareTextCategory.Photo, hide: [places.Toggle]));
         places.Talk.With(talk);
         root.With(places.BackToFront);
 

@@ -22,6 +22,9 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogKind.Error, message));
 
+    /// <summary>Records that a condition the code relies on did not hold, with where it was found.</summary>
+    public static void Assertion(string message) => Write(new(LogKind.Assertion, message, Environment.StackTrace));
+
     /// <summary>Records a warning that the person at the computer must act on; the terminal shows these.</summary>
     public static void Notice(string message) => Write(new(LogKind.Warning, message, ForUser: true));
 

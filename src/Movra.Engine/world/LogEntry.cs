@@ -6,6 +6,9 @@ public enum LogKind
     Warning,
     Error,
 
+    /// <summary>A condition that the code relies on did not hold.</summary>
+    Assertion,
+
     /// <summary>An exception that nobody handled.</summary>
     Exception,
 

@@ -86,7 +86,8 @@ sealed partial class Line(int number, string source)
             : new Target.Point(new Vector2(Decimal(), Decimal()));
     }
 
-    bool NextStartsWith(char mark) => !IsAtEnd && tokens[0][0] == mark;
+    /// <summary>Whether the next token begins with this character.</summary>
+    public bool NextStartsWith(char mark) => !IsAtEnd && tokens[0][0] == mark;
 
     string Take(string expected)
     {

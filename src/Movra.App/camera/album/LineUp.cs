@@ -44,13 +44,15 @@ public sealed class LineUp : Component
     }
 
     /// <summary>
-    /// The vertical scroll position, 1 at the top, that brings a cell's row into view. It stays within 0 and 1
-    /// however few photos there are, and whatever the last row holds.
+    /// The vertical scroll position, 1 at the top, that brings a cell's row into view: 1 - row / (full rows - 1).
+    /// It stays within 0 and 1 however few photos there are: with fewer than two full rows the first row is at the
+    /// top and any other at the bottom.
     /// </summary>
     public static float ScrollPositionFor(int index, int count)
     {
-        int lastRow = (count - 1) / Columns;
-        return lastRow <= 0 ? 1 : Math.Clamp(1 - (float)(index / Columns) / lastRow, 0, 1);
+        int row = index / Columns;
+        int divisor = count / Columns - 1;
+        return divisor <= 0 ? (row == 0 ? 1 : 0) : Math.Clamp(1 - (float)row / divisor, 0, 1);
     }
 
     public void AdjustScrollRect(PhotoItem item)

@@ -4,8 +4,10 @@ namespace Movra.App;
 public static class ShareButtonLayout
 {
     /// <param name="hide">What else the picture leaves out.</param>
+    /// <param name="show">What only the picture shows.</param>
     public static Node Button(
-        ShareRewardUtil.Category category, ShareTexts.ShareTextCategory textCategory, params Node[] hide)
+        ShareRewardUtil.Category category, ShareTexts.ShareTextCategory textCategory, Node[]? hide = null,
+        Node[]? show = null)
     {
         var button = Ui.RoundButton("ShareButton", "share").WithSound();
 
@@ -15,7 +17,8 @@ public static class ShareButtonLayout
         {
             Category = category,
             ShareTextCategory = textCategory,
-            HideObjects = [button.Node, .. hide],
+            HideObjects = [button.Node, .. hide ?? []],
+            ShowObjects = show ?? [],
         });
         button.OnClick(controller.OnTapShareButton);
         return holder;

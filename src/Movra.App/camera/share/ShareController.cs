@@ -11,6 +11,9 @@ public sealed class ShareController : Component
     const string CaptureFailed = "截屏失败";
     const string SaveFailed = "截屏\n保存失败";
 
+    /// <summary>How long the old screenshot may take to go, and the new one to appear, before the capture fails.</summary>
+    const double FileWaitSeconds = 5;
+
     bool isBusy;
 
     /// <summary>Hidden while the screen is captured, and given back their state after.</summary>
@@ -53,23 +56,28 @@ public sealed class ShareController : Component
         HeaderSystem.Instance.Hide();
         yield return Wait.EndOfFrame;
 
-        BitmapSprite? texture = null;
-        try
+        // The old screenshot must be gone before the new one is read, and the new one there before it is shown.
+        bool cleared = DeleteOld();
+        var since = DateTimeEx.Now;
+        while (cleared && File.Exists(ScreenShotPath))
         {
-            Directory.CreateDirectory(PhotoIOSystem.DirectoryPath);
-            File.Delete(ScreenShotPath);
-            texture = Engine.Capture.OfScreen();
+            cleared = !TimedOut(since);
+            yield return Wait.EndOfFrame;
         }
-        catch (Exception error) when (SafeFile.IsFailure(error))
-        {
-            Log.Warning($"The screen could not be captured: {error.Message}");
-        }
+        var texture = cleared ? Read() : null;
         HeaderSystem.Instance.Show();
         foreach (var (node, active) in hidden.Concat(shown))
         {
             node.Active = active;
         }
-        if (texture is null || !Write(texture))
+        bool written = texture is not null && Write(texture);
+        since = DateTimeEx.Now;
+        while (written && !File.Exists(ScreenShotPath))
+        {
+            written = !TimedOut(since);
+            yield return Wait.EndOfFrame;
+        }
+        if (!written)
         {
             texture?.Dispose();
             Fail(CaptureFailed);
@@ -93,6 +101,36 @@ public sealed class ShareController : Component
         DialogSystem.Instance.Show(
             [ShareTexts.ShareTitle(Category), present, ""], ["保存", "不保存"], no => OnScreenShotAnswer(no, present),
             DialogSystem.Layout.ScreenShot, preShowCallback: SetTexts);
+    }
+
+    static bool TimedOut(DateTime since) => (DateTimeEx.Now - since).TotalSeconds > FileWaitSeconds;
+
+    static bool DeleteOld()
+    {
+        try
+        {
+            Directory.CreateDirectory(PhotoIOSystem.DirectoryPath);
+            File.Delete(ScreenShotPath);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            Log.Warning($"The old screenshot could not be deleted: {error.Message}");
+            return false;
+        }
+    }
+
+    static BitmapSprite? Read()
+    {
+        try
+        {
+            return Engine.Capture.OfScreen();
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            Log.Warning($"The screen could not be captured: {error.Message}");
+            return null;
+        }
     }
 
     static bool Write(BitmapSprite texture)

@@ -3,7 +3,8 @@ namespace Movra.App;
 /// <summary>The three share dialogs: texts, the screenshot's preview or today's reward, and a button per network.</summary>
 public static class ShareDialogLayout
 {
-    const float PreviewWidth = 220;
+    // The picture is 220 wide in it.
+    const float PreviewFrameWidth = 220 + ShareDialogUI.FrameMargins;
 
     static readonly (string Name, string Text, Action<ShareDialogUI> Share)[] Networks =
     [
@@ -29,8 +30,9 @@ public static class ShareDialogLayout
             text.Rich = true;
         }
         bool isPhoto = layout == DialogSystem.Layout.SNS;
-        var preview = isPhoto ? null : Ui.Picture(fit: ImageFit.Stretch).Wide(PreviewWidth).Tall(PreviewWidth)
-            .Aligned(Align.Center);
+        var preview = isPhoto ? null : Ui.Picture().Fill();
+        var frame = preview is null ? null
+            : new Node("PreviewFrame").Wide(PreviewFrameWidth).Tall(PreviewFrameWidth).Aligned(Align.Center).With(preview);
         var bonus = isPhoto
             ? Ui.Paragraph("", TypeSize.Body).Centered()
                 .Named("Bonus")
@@ -46,12 +48,13 @@ public static class ShareDialogLayout
         {
             buttons.With(Network(name, text).OnClick(() => share(view)));
         }
-        IHasNode?[] body = [texts[0], preview, texts[1], bonus, noBonus, buttons, texts[2]];
+        IHasNode?[] body = [texts[0], frame, texts[1], bonus, noBonus, buttons, texts[2]];
         view = DialogLayout.View($"{layout}Dialog", parts => new ShareDialogUI
         {
             Parts = parts,
             Layout = layout,
             Preview = preview,
+            PreviewFrame = frame,
             BonusText = bonus,
             NoBonusText = noBonus?.Node,
         }, texts, [.. body.OfType<IHasNode>()], CanvasOrder.Dialog);

@@ -8,7 +8,14 @@ public sealed class ShareDialogUI : DialogUI, IScreenShotPreview
 {
     public required DialogSystem.Layout Layout { get; init; }
 
+    /// <summary>The screenshot, filling its frame undistorted.</summary>
     public Image? Preview { get; init; }
+
+    /// <summary>Keeps its width; its height follows the screenshot's shape, less the frame's margins.</summary>
+    public Node? PreviewFrame { get; init; }
+
+    /// <summary>What the frame's width holds besides the picture.</summary>
+    public const float FrameMargins = 240;
 
     public Label? BonusText { get; init; }
 
@@ -29,11 +36,11 @@ public sealed class ShareDialogUI : DialogUI, IScreenShotPreview
 
     public void ReloadScreenShot()
     {
-        if (Preview is not null && DialogSystem.Instance.ScreenShotPreviewTexture is { } texture)
+        if (Preview is not null && PreviewFrame is not null
+            && DialogSystem.Instance.ScreenShotPreviewTexture is { } texture)
         {
             Preview.Sprite = texture;
-            float width = Preview.Node.Width;
-            Preview.Node.Height = width * texture.Size.Y / texture.Size.X;
+            PreviewFrame.Height = texture.Size.Y / texture.Size.X * (PreviewFrame.Width - FrameMargins);
         }
     }
 

@@ -7,8 +7,8 @@ static class ColourLayout
     {
         ClosetColorChanger? made = null;
         HSV Editing() => made?.Editing ?? HSV.White;
-        // The hues at their fullest, so that the bar shows what it chooses even while the colour is still white.
-        var hue = Bar("Hue", "色相", t => new HSV((byte)(t * 255), byte.MaxValue, byte.MaxValue), out var hueSlider);
+        // Each bar shows what its slider reaches with the other two held: a white item's hues are all white.
+        var hue = Bar("Hue", "色相", t => Editing() with { h = (byte)(t * 255) }, out var hueSlider);
         var saturation = Bar("Saturation", "鲜艳", t => Editing() with { s = (byte)(t * 255) }, out var saturationSlider);
         var value = Bar("Value", "明暗", t => Editing() with { v = (byte)(t * 255) }, out var valueSlider);
         var panel = Ui.Surface("ColourPanel", Tone.Card, Radius.Sheet).Raised()

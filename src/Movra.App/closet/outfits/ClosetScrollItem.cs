@@ -31,7 +31,7 @@ public sealed class ClosetScrollItem : Component
     public void Change(ClosetParser parser, ClosetFavoIconManager iconManager, int s, bool selected)
     {
         int max = ClosetFavoriteCheck.Max;
-        Log.Info($"Count : {Count}  maxCount: {max}");
+        Log.Error($"Count : {Count}  maxCount: {max}");
         if (s < Count)
         {
             no = s;

@@ -1,26 +1,28 @@
-using static Movra.App.ClothesInfo.InnerTypes;
 using Type = Movra.App.ClothesInfo.Types.Type;
 
 namespace Movra.App;
 
 /// <summary>
 /// The items of the closet's current tab. Picks go to Zoh, the skin or the voice, and the worn one is marked and
-/// described.
+/// described. Each kind of tab is a <see cref="ClosetTab"/>; what follows any of them, Zoh showing the colours being
+/// tried and the level counting what he wears, runs here whatever the tab.
 /// </summary>
 public sealed class ClosetSubSelector : Component
 {
-    public const string ColorQuestion = "您确定要放弃\n当前设置的颜色吗？";
-    public const string TooEarly = "当前的成长阶段\n还无法选择。";
-    const int VoiceLevel = 10;
-
-    static readonly string[] YesNo = ["是", "否"];
-
     readonly List<ClosetSubSelectorItem> items = [];
-    int lastSelectClothId = -1;
-    int lastSelectSkinId = -1;
-    int lastSelectVoiceId = -1;
+    readonly ClothesTab clothes;
+    readonly SkinTab skin;
+    readonly VoiceTab voice;
+    ClosetTab tab;
     bool isShowBonus = true;
-    ClosetParser parser = null!;
+
+    public ClosetSubSelector()
+    {
+        clothes = new(this);
+        skin = new(this);
+        voice = new(this);
+        tab = clothes;
+    }
 
     public required Func<ClosetSubSelectorItem> Template { get; init; }
     public required ScrollView Scroll { get; init; }
@@ -35,9 +37,11 @@ public sealed class ClosetSubSelector : Component
 
     public IReadOnlyList<ClosetSubSelectorItem> Items => items;
 
+    internal ClosetParser Parser { get; private set; } = null!;
+
     public void Init(ClosetParser parser, Type startType)
     {
-        this.parser = parser;
+        Parser = parser;
         Character.SetLoadEndCallback(UpdateItemCloth);
         OnChange(startType);
     }
@@ -47,13 +51,13 @@ public sealed class ClosetSubSelector : Component
     public void OnChange(Type type)
     {
         NowType = type;
-        int filled = type switch
+        tab = type switch
         {
-            Type.Skin => ChangeSkin(),
-            Type.Voice => ChangeVoice(),
-            _ => ChangeCloth(type),
+            Type.Skin => skin,
+            Type.Voice => voice,
+            _ => clothes,
         };
-        foreach (var item in items.Skip(filled))
+        foreach (var item in items.Skip(tab.Fill(type)))
         {
             item.Disable();
         }
@@ -61,24 +65,21 @@ public sealed class ClosetSubSelector : Component
         Scroll.ScrollToStart();
     }
 
+    /// <summary>Forgets the last picks and shows the tab again; an outfit being put on keeps the colour changer.</summary>
     public void Reset(bool noColorDisable)
     {
-        lastSelectClothId = lastSelectSkinId = lastSelectVoiceId = -1;
-        switch (NowType)
-        {
-            case Type.Skin:
-                UpdateItemSkin(noColorDisable);
-                break;
-            case Type.Voice:
-                UpdateItemVoice(noColorDisable);
-                break;
-            default:
-                if (!noColorDisable)
-                {
-                    UpdateItemCloth();
-                }
-                break;
-        }
+        clothes.LastSelectId = skin.LastSelectId = voice.LastSelectId = -1;
+        Refresh(noColorDisable);
+    }
+
+    /// <summary>
+    /// Zoh has put on what was asked, whichever tab shows: he takes the colours being tried on, which his new
+    /// clothes came without.
+    /// </summary>
+    public void UpdateItemCloth()
+    {
+        tab.OnLoadEnd();
+        OnChangeAfter();
     }
 
     /// <summary>Refreshes the swatches, after a save.</summary>
@@ -90,239 +91,28 @@ public sealed class ClosetSubSelector : Component
         items.ForEach(item => item.OnChangeBonusUI(isShowBonus));
     }
 
-    public void OnSelect(int no)
+    internal void Refresh(bool noColorDisable)
     {
-        if (Character.IsLoading)
-        {
-            return;
-        }
-        if (parser.GetCanClothesByType(NowType) is not { } list)
-        {
-            ColorChanger.ChangeDisable();
-            return;
-        }
-        var row = list[no];
-        int worn = Character.GetClothId(row.innerType);
-        if (worn >= 0 && ColorChanger.CheckChageWork(worn))
-        {
-            SoundSeScript.Play(SoundInfo.SeTag.Decision);
-            DialogSystem.Instance.Show(ColorQuestion, YesNo, answer =>
-            {
-                if (answer == 0)
-                {
-                    SelectCloth(row, seSilent: true);
-                }
-            });
-            return;
-        }
-        SelectCloth(row, seSilent: false);
-    }
-
-    public void OnSelectSkin(int id)
-    {
-        if (Character.IsLoading || id == SkinSystem.Instance.NowId)
-        {
-            return;
-        }
-        SkinSystem.Instance.ChangeSkin(id);
-        lastSelectSkinId = id;
-        UpdateItemSkin(false);
-        PlaySe();
-    }
-
-    public void OnSelectVoice(int id)
-    {
-        if (Character.IsLoading)
-        {
-            return;
-        }
-        if (SaveSystem.Instance.SaveData.CharacterData.NowRelationLevel <= VoiceLevel)
-        {
-            DialogSystem.Instance.Show(TooEarly, "OK");
-            return;
-        }
-        Scene.Personality = id == Scene.Personality ? 0 : id;
-        lastSelectVoiceId = Scene.Personality;
-        UpdateItemVoice(false);
-        PlaySe();
-    }
-
-    public void UpdateItemCloth()
-    {
-        if (NowType is Type.Skin or Type.Voice)
-        {
-            return;
-        }
-        if (parser.GetCanClothesByType(NowType) is { } list)
-        {
-            int described = -1;
-            foreach (var (i, row) in list.Index())
-            {
-                bool worn = Character.GetClothId(row.innerType) == row.id;
-                Mark(items[i], worn);
-                described = worn ? row.id : described;
-            }
-            described = lastSelectClothId >= 0 ? lastSelectClothId : described;
-            if (described < 0)
-            {
-                Description.SetNone();
-                ColorChanger.ChangeDisable();
-            }
-            else
-            {
-                var row = parser.GetCloth(described);
-                Description.Set(row.name, row.description, lastSelectClothId >= 0 ? row.reactionId : -1);
-                if (row.colorChange && Character.CheckCloth(row.id))
-                {
-                    ColorChanger.ChangeEnable(row.id);
-                }
-                else
-                {
-                    ColorChanger.ChangeDisable();
-                }
-            }
-        }
-        ColorChanger.ApplyTmpColor();
+        tab.Refresh(noColorDisable);
         OnChangeAfter();
     }
 
-    void UpdateItemSkin(bool noColorDisable)
+    /// <summary>Cell <paramref name="index"/>, with the cells before it; cells are never destroyed.</summary>
+    internal ClosetSubSelectorItem Cell(int index)
     {
-        var marked = Shown().LastOrDefault(item => item.No == SkinSystem.Instance.NowId);
-        Shown().ToList().ForEach(item => Mark(item, item == marked));
-        if (marked is null)
-        {
-            Description.SetNone();
-        }
-        else
-        {
-            var skin = parser.GetSkin(marked.No);
-            Description.Set(skin.name, skin.description, marked.No == lastSelectSkinId ? skin.reactionId : -1);
-        }
-        lastSelectSkinId = -1;
-        if (!noColorDisable)
-        {
-            ColorChanger.ChangeDisable();
-        }
-        OnChangeAfter();
-    }
-
-    void UpdateItemVoice(bool noColorDisable)
-    {
-        var marked = Shown().LastOrDefault(item => item.No == Scene.Personality);
-        Shown().ToList().ForEach(item => Mark(item, item == marked));
-        if (marked is null)
-        {
-            Description.SetNone();
-        }
-        else
-        {
-            var voice = parser.GetFunction(ClosetParser.Voices[marked.No - 1]);
-            Description.Set(voice.name, voice.description, marked.No == lastSelectVoiceId ? voice.reactionId : -1);
-        }
-        lastSelectVoiceId = -1;
-        if (!noColorDisable)
-        {
-            ColorChanger.ChangeDisable();
-        }
-        OnChangeAfter();
-    }
-
-    void SelectCloth(ClothesInfo.Table.TableParam cloth, bool seSilent)
-    {
-        if (Character.ChangeClothes(cloth))
-        {
-            lastSelectClothId = cloth.id;
-            PlayUnless(seSilent);
-        }
-        else if (!ClosetCharacter.IsCantNone(cloth.innerType))
-        {
-            lastSelectClothId = -1;
-            PlayUnless(seSilent);
-            UpdateItemCloth();
-        }
-        else if (cloth.colorChange && ColorChanger.CheckChageWork(cloth.id))
-        {
-            // Picking the worn dress again undoes its colour.
-            ColorChanger.RemoveTemporaryData(cloth.id);
-            PlayUnless(seSilent);
-            UpdateItemCloth();
-        }
-    }
-
-    int ChangeCloth(Type type)
-    {
-        var list = parser.GetCanClothesByType(type) ?? [];
-        CreateItem(list.Count);
-        foreach (var (i, row) in list.Index())
-        {
-            items[i].Init(i, row.icon, OnSelect, row);
-            items[i].Enable();
-        }
-        return list.Count;
-    }
-
-    int ChangeSkin()
-    {
-        var skins = parser.GetCanSkins();
-        CreateItem(skins.Count);
-        foreach (var (i, skin) in skins.Index())
-        {
-            items[i].Init(skin.id, skin.icon, OnSelectSkin, null);
-            items[i].Enable();
-        }
-        return skins.Count;
-    }
-
-    int ChangeVoice()
-    {
-        CreateItem(2);
-        int filled = 0;
-        foreach (var (i, id) in ClosetParser.Voices.Index())
-        {
-            if (SaveSystem.Instance.SaveData.ProductData.HasItemUnlockKey(ProductInfo.Item.Contains.Function, id))
-            {
-                items[filled].Init(i + 1, parser.GetFunction(id).icon, OnSelectVoice, null);
-                items[filled++].Enable();
-            }
-        }
-        return filled;
-    }
-
-    void CreateItem(int count)
-    {
-        while (items.Count < count)
+        while (items.Count <= index)
         {
             var item = Template();
             Scroll.Content.AddChild(item);
             item.OnChangeBonusUI(isShowBonus);
             items.Add(item);
         }
+        return items[index];
     }
 
-    IEnumerable<ClosetSubSelectorItem> Shown() => items.Where(item => item.IsEnable);
-
-    static void Mark(ClosetSubSelectorItem item, bool on)
+    void OnChangeAfter()
     {
-        if (on)
-        {
-            item.CheckUIEnable();
-        }
-        else
-        {
-            item.CheckUIDisable();
-        }
+        ColorChanger.ApplyTmpColor();
+        Level.UpdateUI();
     }
-
-    void PlayUnless(bool silent)
-    {
-        if (!silent)
-        {
-            PlaySe();
-        }
-    }
-
-    void PlaySe() => SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
-
-    void OnChangeAfter() => Level.UpdateUI();
 }

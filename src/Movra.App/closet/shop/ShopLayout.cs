@@ -109,7 +109,15 @@ public static class ShopLayout
             Ui.Row("CoinPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Coin, 30), Ui.Strong("-").As(out var coin)),
             Ui.Row("TicketPrice", Space.XS).With(ItemLayout.Picture(ItemInfo.Item.ID.Ticket, 30), Ui.Strong("-").As(out var ticket)),
             Ui.Row("MoneyPrice", Space.XS).With(Ui.Icon("wallet", 26, Tone.Secondary), Ui.Strong("-").As(out var money)));
-        prices = price.Add(new ShopProductInfo { CoinText = coin, TicketText = ticket, MoneyText = money });
+        prices = price.Add(new ShopProductInfo
+        {
+            CoinText = coin,
+            TicketText = ticket,
+            MoneyText = money,
+            CoinColor = coin.Skinned(ShopProductInfo.DisableColor),
+            TicketColor = ticket.Skinned(ShopProductInfo.DisableColor),
+            MoneyColor = money.Skinned(ShopProductInfo.DisableColor),
+        });
         return Ui.Footer().With(toCloset, buy.Grow()).Add(new ShopFooter { Buy = buy, LevelText = buy.Caption });
     }
 

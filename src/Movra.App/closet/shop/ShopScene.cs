@@ -64,14 +64,16 @@ public sealed partial class ShopScene : SceneBase
     }
 
     /// <summary>
-    /// After a purchase: the states and collections first, so that the level panel counts what was just bought.
+    /// After a purchase: the states and collections first, so that the level panels count what was just bought.
+    /// The level itself rises only when the shop opens, or after a level-up dialog, so that no dialog covers Zoh's
+    /// thanks.
     /// </summary>
     public void OnPurchase()
     {
         Header.UpdateInfo();
         Parser.Reset();
         LevelDetail.UpdateUI();
-        ClosetLevel.CheckUpdate();
+        ClosetLevel.UpdateUI();
     }
 
     /// <summary>The list is made again for its tab, so that each cell selects the product that it shows.</summary>

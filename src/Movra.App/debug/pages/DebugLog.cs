@@ -36,6 +36,7 @@ sealed class DebugLog : DebugBase
         var (colour, tag, traced) = entry.Kind switch
         {
             LogKind.Error => ("#ff0000ff", "[e]", true),
+            LogKind.Assertion => ("#ff0000ff", "[a]", true),
             LogKind.Warning => ("#ffff00ff", "[w]", true),
             LogKind.Exception => ("#ff00ffff", "[ex]", true),
             LogKind.Info => (null, "[i]", false),

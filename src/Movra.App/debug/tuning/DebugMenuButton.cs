@@ -1,13 +1,7 @@
 namespace Movra.App;
 
-/// <summary>Hides its node as the scene starts, unless the application runs with its debug tools.</summary>
+/// <summary>Hides its node as the scene starts; only a tester brings it back, from the debug overlay.</summary>
 public sealed class DebugMenuButton : Component
 {
-    protected override void OnStart()
-    {
-        if (AppSystem.InstanceOrNull?.IsDebug != true)
-        {
-            Node.Active = false;
-        }
-    }
+    protected override void OnStart() => Node.Active = false;
 }

@@ -1,8 +1,8 @@
 namespace Movra.App;
 
 /// <summary>
-/// The home scene's tuning panel, behind a small button that only a run with the debug tools shows: the lean's eight
-/// sliders, a pretended shake, and the reloading of the talks.
+/// The home scene's tuning panel, opened from the debug overlay's page "Tuning": the lean's eight sliders, a
+/// pretended shake, and the reloading of the talks.
 /// </summary>
 static class DebugMenuLayout
 {
@@ -20,7 +20,7 @@ static class DebugMenuLayout
             captions[i] = Ui.Text(DebugMenu.Captions[i], TypeSize.Caption).Wide(CaptionWidth),
             sliders[i] = Ui.Slider(SliderNames[i], 0, range.Max, range.Interval).Grow()));
 
-        var panel = Ui.Sheet("DebugMenu").Hidden().With(
+        var panel = Ui.Sheet("DebugMenu").With(
             Ui.Row("Title", Space.M).With(
                 Ui.Heading("倾斜与对话"), Ui.Spacer(), Ui.SmallButton("Close", "关闭").As(out var close)));
         panel.With(rows);
@@ -61,20 +61,10 @@ static class DebugMenuLayout
         resetDiet.OnClick(talk.ResetDiet);
         close.OnClick(() => panel.Node.Active = false);
 
-        var open = Ui.SmallButton("DebugMenuButton", "调试").At(Anchor.TopRight, Space.L, OpenButtonTop);
-        open.Node.Add(new DebugMenuButton());
-        open.OnClick(() => panel.Node.Active = !panel.Node.Active);
-        home.Places.Dialogs.With(open, panel);
+        panel.Node.Add(new DebugMenuButton());
+        panel.Node.Add(new DebugMenuPage { Panel = panel.Node });
+        home.Places.Dialogs.With(panel);
     }
-
-    /// <summary>
-    /// Under the sync gauge, on the shelf: clear of the purse, of the alarm's tab below and of Zoh, whom a tester
-    /// touches.
-    /// </summary>
-    const float OpenButtonTop = Sizes.Header + Space.M + Sizes.RoundButton + Space.M + SyncGauge + Space.S;
-
-    /// <summary>The height of the home screen's sync gauge.</summary>
-    const float SyncGauge = 128;
 
     static readonly string[] SliderNames =
         ["GyroXMax", "GyroXMid", "GyroYMax", "GyroYMid", "GyroAMax", "GyroAMid", "GyroTime1", "GyroTime2"];

@@ -32,6 +32,9 @@ public sealed class DietGraphController : Component
     public required Node WeightParent { get; init; }
     public required Func<Label> DateTemplate { get; init; }
     public required Func<Label> WeightTemplate { get; init; }
+
+    /// <summary>Shows and hides the weight labels with itself.</summary>
+    public required DietGraphSSSensor Sensor { get; init; }
     public required Node GoalLine { get; init; }
     public required Label GoalTop { get; init; }
     public required Label GoalBottom { get; init; }
@@ -78,7 +81,7 @@ public sealed class DietGraphController : Component
         var (showLeft, showRight) = GraphWindow.Arrows(NowScale, records, left, right, WallClock.Now.Date);
         LeftArrow.Node.Active = showLeft;
         RightArrow.Node.Active = showRight;
-        HeadYear.Text = $"{right.Year}年";
+        HeadYear.Text = $"{right.Year}";
         HeadMonth.Text = $"{right.Month}月";
         HeadMonth.Node.Active = NowScale == GraphScale.Day;
     }
@@ -185,8 +188,11 @@ public sealed class DietGraphController : Component
             var label = Pooled(dateList, DateParent, DateTemplate, i);
             var slot = labels[i];
             float x = (i + 0.5f) / labels.Length;
+            bool monthDay = slot.Kind == GraphWindow.DateLabelKind.MonthDay;
             label.Node.AnchorMin = label.Node.AnchorMax = new(x, 0.5f);
-            label.Text = slot.Kind == GraphWindow.DateLabelKind.MonthDay
+            // A centred label that stands in from the right by a margin moves left by half of it.
+            label.Node.AnchoredPosition = new(monthDay ? -GraphWindow.RightMargin(slot.Day) / 2 : 0, 0);
+            label.Text = monthDay
                 ? $"<color=#{Hex(SkinInfo.Types.Color.Deactive_main)}>{slot.Day.Month}/</color>{slot.Day.Day}"
                 : slot.Text;
             label.Node.Alpha = slot.Shown ? 1 : 0;
@@ -206,7 +212,7 @@ public sealed class DietGraphController : Component
     {
         for (int k = 1; k <= GraphAxis.Steps; k++)
         {
-            var label = Pooled(weightList, WeightParent, WeightTemplate, GraphAxis.Steps - k);
+            var label = WeightLabel(GraphAxis.Steps - k);
             label.Node.AnchorMin = label.Node.AnchorMax = new(0.5f, (float)k / GraphAxis.Steps);
             label.Text = GraphAxis.Label(axis.LineAt(k));
         }
@@ -237,6 +243,17 @@ public sealed class DietGraphController : Component
             : SkinSystem.Instance.GetColor(SkinInfo.Types.Color.Text_main);
 
     static string Hex(SkinInfo.Types.Color tag) => DietGraphTexts.Code(SkinSystem.Instance.GetColor(tag));
+
+    Label WeightLabel(int index)
+    {
+        while (weightList.Count <= index)
+        {
+            var label = WeightParent.AddChild(WeightTemplate());
+            Sensor.AddObject(label.Node);
+            weightList.Add(label);
+        }
+        return weightList[index];
+    }
 
     static Label Pooled(List<Label> pool, Node parent, Func<Label> template, int index)
     {

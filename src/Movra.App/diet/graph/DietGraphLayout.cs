@@ -15,7 +15,10 @@ static class DietGraphLayout
     {
         var register = RegisterDialog(out var registerNode);
         var info = Info(register, memo, out var panel);
-        var share = ShareButtonLayout.Button(ShareRewardUtil.Category.Diet, ShareTexts.ShareTextCategory.DietGraph);
+        // The shared picture of the graph leaves out the weights on its axis.
+        var sensor = new Node("AxisSensor").Untouchable().Add(new DietGraphSSSensor());
+        var share = ShareButtonLayout.Button(
+            ShareRewardUtil.Category.Diet, ShareTexts.ShareTextCategory.DietGraph, hide: [sensor.Node]);
         var screen = Ui.Screen("Graph", "体重图表", out var back, share).With(
             Ui.Column("Content", Space.M, new Insets(Space.L, 0, Space.L, Space.L)).Grow().With(
                 Ui.Tabs("Scales", DietGraphPage.Windows.Select(window => window.Text)).As(out var tabs),
@@ -25,6 +28,7 @@ static class DietGraphLayout
                         out var goalBottom)),
                 panel.Tall(InfoHeight)));
         back.WithBackKey();
+        screen.With(sensor.Node);
         dialogs = registerNode;
 
         var graph = screen.Add(new DietGraphController
@@ -34,6 +38,7 @@ static class DietGraphLayout
             WeightParent = weights,
             DateTemplate = DateLabel,
             WeightTemplate = WeightLabel,
+            Sensor = sensor,
             GoalLine = goal,
             GoalTop = goalTop,
             GoalBottom = goalBottom,
@@ -61,7 +66,8 @@ static class DietGraphLayout
             Slot(left = Ui.RoundButton("Left", "back").WithSound()),
             Ui.Spacer(),
             Ui.Icon("chart", Sizes.SmallIcon),
-            year = Ui.Heading().Named("Year"),
+            // The year is a bare number, which the unit beside it names.
+            Ui.Row("Year", 0).With(year = Ui.Heading().Named("YearText"), Ui.Heading("年")),
             month = Ui.Heading().Named("Month"),
             Ui.Spacer(),
             Slot(right = Ui.RoundButton("Right", "next").WithSound()));

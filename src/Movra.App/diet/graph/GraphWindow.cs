@@ -20,6 +20,12 @@ public static class GraphWindow
         Month,
     }
 
+    /// <summary>
+    /// How far a month-and-day label stands in from the right, so that its day, not its month, lies under the line:
+    /// 54, less 16 for a day and 16 for a month of one digit.
+    /// </summary>
+    public static float RightMargin(DateTime day) => 54 - (day.Day < 10 ? 16 : 0) - (day.Month < 10 ? 16 : 0);
+
     public static DateTime LeftEdge(GraphScale scale, int count, DateTime right) => scale switch
     {
         GraphScale.Day => right.AddDays(1 - count),

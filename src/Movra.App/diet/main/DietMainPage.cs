@@ -19,6 +19,11 @@ public sealed class DietMainPage : Page
     public required Label ChangeText { get; init; }
     public required Node Badge { get; init; }
 
+    /// <summary>The goal and the change again, for the shared picture of the page.</summary>
+    public required GoalTexts Share { get; init; }
+
+    public sealed record GoalTexts(Label GoalLabel, Label Goal, SkinColor[] GoalColors, Label Change);
+
     /// <summary>Covers the page while Zoh asks which weight to record.</summary>
     public required Node RecordMask { get; init; }
 
@@ -45,6 +50,13 @@ public sealed class DietMainPage : Page
         if (figures != MainFigures.Empty)
         {
             ActiveBadge();
+        }
+        Share.GoalLabel.Text = GoalLabel.Text;
+        Share.Goal.Text = GoalText.Text;
+        Share.Change.Text = ChangeText.Text;
+        foreach (var (copy, shown) in Share.GoalColors.Zip(GoalColors))
+        {
+            copy.Change(shown.ColorTag);
         }
     }
 

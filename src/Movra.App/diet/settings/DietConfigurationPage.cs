@@ -44,6 +44,9 @@ public sealed class DietConfigurationPage : Page
 
     public void Init(Action activeCB) => this.activeCB = activeCB;
 
+    /// <summary>The page was left without saving.</summary>
+    public event Action? LeftUnsaved;
+
     public override Animator Enable(FadeType type)
     {
         OnActive();
@@ -90,14 +93,14 @@ public sealed class DietConfigurationPage : Page
     {
         if (!CheckData())
         {
-            Close();
+            Leave();
             return;
         }
         DialogSystem.Instance.Show(DialogCheckText, LeaveButtons, answer =>
         {
             if (answer == 0)
             {
-                Close();
+                Leave();
             }
         });
     }
@@ -193,4 +196,10 @@ public sealed class DietConfigurationPage : Page
     }
 
     void Close() => PageController.RemovePage(FadeType.SlideDown);
+
+    void Leave()
+    {
+        Close();
+        LeftUnsaved?.Invoke();
+    }
 }

@@ -11,6 +11,9 @@ public sealed class DietTutorial : Component
 {
     const int SkipFingers = 4;
 
+    /// <summary>His line for settings left unsaved, after which only a tap on him goes on.</summary>
+    public const int SettingsLeftLine = 10;
+
     readonly Fsm<DTutoState> fsm = new();
 
     public required TalkManager TalkManager { get; init; }
@@ -34,6 +37,7 @@ public sealed class DietTutorial : Component
     {
         WeightRecord.Init(RecordDialogAfterUI);
         ConfigurationPage.Init(ConfigAfUI);
+        ConfigurationPage.LeftUnsaved += SettingsLeft;
         GraphPage.Init(GraphAfActiveUI);
         ConfigurationPage.OnActive();
         UI.AllDeactive();
@@ -115,6 +119,18 @@ public sealed class DietTutorial : Component
     {
         UI.ConfigUIActive();
         fsm.NextState = DTutoState.BackMAIN_;
+    }
+
+    /// <summary>
+    /// The step waits for the settings to be saved, and with every control greyed out only a tap on him starts it
+    /// again: he says so, and keeps saying it until he is tapped.
+    /// </summary>
+    void SettingsLeft()
+    {
+        if (fsm.State == DTutoState.InputDATA_ && fsm.NextState == fsm.State)
+        {
+            TalkManager.Play(Identifier.DietTutorial, SettingsLeftLine, uiInput: true, autoEnd: false);
+        }
     }
 
     void RecordDialogAfterUI()

@@ -14,6 +14,11 @@ public sealed class Gauge : Component
         {
             field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             Bar.Node.AnchorMax = new(field, 1);
+            // What lies on the bar, such as its gloss, would stick out of an empty one.
+            foreach (var child in Bar.Node.Children)
+            {
+                child.Active = field > 0;
+            }
         }
     }
 

@@ -65,8 +65,10 @@ public sealed class CameraRulesTests : WorldTest
     [InlineData(3, 4, 0)]
     [InlineData(4, 5, 0)]
     [InlineData(0, 7, 1)]
-    [InlineData(3, 7, 0.5f)]
+    [InlineData(3, 7, 0)]
     [InlineData(6, 7, 0)]
+    [InlineData(3, 10, 0.5f)]
+    [InlineData(9, 10, 0)]
     [InlineData(299, 300, 0)]
     public void TheGridScrollsToARowWithinItsRange(int index, int count, float position) =>
         Assert.Equal(position, LineUp.ScrollPositionFor(index, count), 4);

@@ -24,6 +24,21 @@ public sealed class CameraSceneTests : AppSceneTest
     }
 
     [Fact]
+    public void A_saved_pose_that_a_lower_level_has_locked_again_is_still_the_one_shown()
+    {
+        var scene = Find<CameraModeScene>();
+        var poses = scene.Character.PoseList;
+        var locked = poses.Cells.First(cell => cell.Item.NeedRelationLevel > 0);
+        SaveSystem.Instance.SaveData.LastSelectedPoseIndex = locked.Item.Index;
+
+        poses.Init();
+        Run(0.5f);
+
+        Assert.Equal((true, false, 0f), (locked.Toggle.IsOn, locked.Toggle.Interactable, locked.Border.BorderWidth));
+        Assert.Equal(locked.Item.Index, scene.Character.Stage.Loader.Linker.Animator.GetInt(ZohAnimator.SelectNo));
+    }
+
+    [Fact]
     public void The_pose_button_keeps_the_colour_for_new_things_until_every_open_pose_was_tried()
     {
         var poses = Find<CameraModeScene>().Character.PoseList;

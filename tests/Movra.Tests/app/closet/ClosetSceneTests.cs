@@ -72,6 +72,19 @@ public sealed class ClosetSceneTests : WorldTest
     }
 
     [Fact]
+    public void A_price_shows_in_the_skins_text_colour_and_a_missing_one_as_a_disabled_dash()
+    {
+        Open(SceneName.Shop);
+        var prices = Find<ShopProductInfo>();
+
+        prices.Set(1500, 0, "");
+
+        Assert.Equal(("1500", Tone.Ink), (prices.CoinText.Text, prices.CoinText.Tone));
+        Assert.Equal(("-", Tone.Disabled), (prices.TicketText.Text, prices.TicketText.Tone));
+        Assert.Equal(("-", Tone.Disabled), (prices.MoneyText.Text, prices.MoneyText.Tone));
+    }
+
+    [Fact]
     public void After_a_purchase_the_level_detail_counts_what_was_bought()
     {
         Items.AddItem(ID.Coin, 5000);
@@ -254,7 +267,7 @@ public sealed class ClosetSceneTests : WorldTest
         Assert.True(hint.PointerBeside.Active && !hint.Pointer.Active);
         Assert.False(hint.PointerBeside.ScreenRect.Overlaps(hairTab.ScreenRect));
 
-        scene.SubSelector.OnSelect(black);
+        scene.SubSelector.Items[black].OnSelect();
         Run(1);
         Assert.Equal("Decide", hint.Target?.Name);
 

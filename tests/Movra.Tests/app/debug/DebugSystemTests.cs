@@ -73,6 +73,7 @@ public sealed class DebugSystemTests() : AppTest(debug: true)
 
     [Theory]
     [InlineData(LogKind.Error, "<b>bold</b>", "at <Main>", "<color=#ff0000ff>[e]\\<b>bold\\</b>\nat \\<Main></color>")]
+    [InlineData(LogKind.Assertion, "a", "trace", "<color=#ff0000ff>[a]a\ntrace</color>")]
     [InlineData(LogKind.Warning, "w", "trace", "<color=#ffff00ff>[w]w\ntrace</color>")]
     [InlineData(LogKind.Exception, "x", "", "<color=#ff00ffff>[ex]x\n</color>")]
     [InlineData(LogKind.Info, "<size=99>i", "ignored", "[i]\\<size=99>i\n")]

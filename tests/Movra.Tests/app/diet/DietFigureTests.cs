@@ -86,6 +86,14 @@ public sealed class DietFigureTests : WorldTest
             GraphWindow.DateLabels(GraphScale.Month, 12, Today).Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(5, 3, 22)]
+    [InlineData(11, 3, 38)]
+    [InlineData(2, 18, 38)]
+    [InlineData(11, 12, 54)]
+    public void AMonthAndDayStandsInFromTheRightByItsDigits(int month, int day, float margin) =>
+        Assert.Equal(margin, GraphWindow.RightMargin(new DateTime(2026, month, day)));
+
     [Fact]
     public void AMonthOrAWeekIsOnePinAtTheMeanOfItsDays()
     {

@@ -65,6 +65,19 @@ public sealed class ControlTests : WorldTest
     }
 
     [Fact]
+    public void AnEmptyGaugeShowsNothingOfWhatLiesOnItsBar()
+    {
+        var gauge = Show(Ui.Gauge("Gauge").Node.Wide(200).At(Anchor.BottomLeft, 40, 40)).Require<Gauge>();
+        var gloss = gauge.Bar.Node.Children[0];
+
+        gauge.Value = 0;
+        bool emptyShows = gloss.Active;
+        gauge.Value = 0.5f;
+
+        Assert.Equal((false, true), (emptyShows, gloss.Active));
+    }
+
+    [Fact]
     public void TabsReportTheNewIndexAndMoveTheMarker()
     {
         var tabs = Show(Ui.Tabs("Tabs", "一", "二", "三").Wide(600));

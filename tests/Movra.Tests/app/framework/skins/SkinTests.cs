@@ -47,6 +47,24 @@ public sealed class SkinTests : WorldTest
     }
 
     [Fact]
+    public void TextForAPictureOutOfUseStandsOutFromIt()
+    {
+        foreach (int id in Skins.SkinInfo.Keys)
+        {
+            Skins.ChangeSkin(id);
+            var text = Skins.GetColor(ColorTag.Deactive_sub).ToSkia();
+            foreach (var tag in new[] { ImageTag.deactive_M, ImageTag.deactive_S })
+            {
+                var picture = Skins.GetSprite(tag)!.ImageAt(1);
+                using var pixels = SKBitmap.FromImage(picture);
+                var fill = pixels.GetPixel(picture.Width / 2, picture.Height / 2);
+                int apart = new[] { fill.Red - text.Red, fill.Green - text.Green, fill.Blue - text.Blue }.Max(Math.Abs);
+                Assert.True(apart > 64, $"Skin {id}: {text} on {fill} of {tag}");
+            }
+        }
+    }
+
+    [Fact]
     public void ACustomButtonSwitchesItsTagsAndTintsItsOtherGraphics()
     {
         var button = Show(SkinLayout.Button("Buy", "购买"));
