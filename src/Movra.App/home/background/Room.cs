@@ -35,6 +35,14 @@ public sealed class Room : Component
         : light == 0 ? 1
         : Math.Clamp(darkness - (light - 1), 0, 1);
 
+    protected override void OnDestroy()
+    {
+        if (HeaderSystem.InstanceOrNull is { } header)
+        {
+            header.Nightfall = 0;
+        }
+    }
+
     protected override void OnUpdate()
     {
         float step = isLit ? Time.Delta / FadeSeconds : 1;
@@ -52,6 +60,10 @@ public sealed class Room : Component
             }
         }
         Bulbs.Alpha = Math.Clamp(darkness, 0, 1);
+        if (HeaderSystem.InstanceOrNull is { } header)
+        {
+            header.Nightfall = Math.Clamp(darkness - RoomLight.Dusk, 0, 1);
+        }
         var awake = Color.Lerp(Color.White, EveningTint, Math.Clamp(clock - RoomLight.Dusk, 0, 1));
         Figure.Color = Color.Lerp(awake, NightTint, asleep);
     }
