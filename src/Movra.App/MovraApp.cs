@@ -29,6 +29,9 @@ public static class MovraApp
         }
         Template.Register(AppSystem.TemplatePath, () => SystemLayout.Build(debug));
 
+        // Before anything writes: a save or a backup must never meet what a killed run was writing.
+        SafeFile.RemoveLeftovers(Application.DataPath);
+
         if (AppSystem.PreInitialize(startScene))
         {
             SceneSystem.Instance.Load(startScene);

@@ -10,9 +10,10 @@ const string Usage = """
       say TEXT    print how a text would be pronounced
       sheets      draw Zoh's contact sheets into docs/puppet
       fitting FILE [ID+ID ...]    draw him wearing these outfits, or every item in turn
-      wardrobe [FILE]    draw every item, turned and gesturing, into docs/puppet/wardrobe.jpg
+      wardrobe [FILE]    draw every item, turned and gesturing, into docs/screenshots/wardrobe.jpg
       icons       draw the icons of the items, into content/art/items/wear
       poses FILE CLIP[@0..1] ...  draw moments of his clips, large
+      frames FILE CUE ...   draw rows of frames as his controller plays a gesture's number, or highfive
       thumbnails  draw the pictures of the camera's poses and faces into content/art/camera
       cost        time his animation, physics and deformation; build with -c Release
     """;
@@ -63,6 +64,9 @@ try
             return 0;
         case ["poses", var file, _, ..]:
             Sheets.CloseUps(file, args[2..]);
+            return 0;
+        case ["frames", var file, _, ..]:
+            Sheets.Frames(file, args[2..]);
             return 0;
         case ["thumbnails"]:
             Sheets.Thumbnails();

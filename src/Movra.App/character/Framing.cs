@@ -15,7 +15,8 @@ public readonly record struct Framing(float Top, float Bottom)
     /// </summary>
     public static readonly Framing Portrait = new(-135, 1145);
 
-    public static readonly Framing ToThighs = new(90, 1300);
+    /// <summary>Down to his thighs, with room above his hair for a hat under a page's header.</summary>
+    public static readonly Framing ToThighs = new(0, 1300);
     public static readonly Framing ToWaist = new(100, 1000);
     public static readonly Framing Bust = new(120, 760);
     public static readonly Framing Face = new(140, 560);

@@ -11,6 +11,9 @@ static class HomeCharacterLayout
         var sleeper = Ui.Blocker("Sleeper");
         sleeper.TakesHits = false;
 
+        var touchSe = home.Places.Zoh.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch });
+        var reaction = Reaction(home, growth, alarm, touchSe, touch);
+
         // Above the stage, where the message window looks for it.
         var stateData = home.Places.Zoh.Add(new CharacterStateProvider
         {
@@ -21,24 +24,25 @@ static class HomeCharacterLayout
             Hands = hands,
             ForeRaycaster = fore,
             SleepToAwakeRaycaster = sleeper,
-            TounchSe = home.Places.Zoh.Add(new SoundSe { Tag = SoundInfo.SeTag.Touch }),
+            TounchSe = touchSe,
             Bgm = home.Music,
             Alarm = alarm,
             Tips = home.Tips,
             Result = growth.Result,
             Parser = growth.Parser,
             HighTouchBar = highTouchBar,
+            CharaReaction = reaction,
         });
-        stateData.CharaReaction = Reaction(home, growth, alarm, stateData, touch);
 
         var character = home.Places.Touch
-            .With(Snoring(stateData), hands, fore, sleeper, touch, stateData.CharaReaction)
+            .With(Snoring(stateData), hands, fore, sleeper, touch, reaction)
             .Add(new Character
             {
                 StateData = stateData,
                 RootTransform = home.Zoh.Root,
                 Loader = home.Zoh.Loader,
                 Touch = touch,
+                Relation = growth.Relation,
             });
         hands.Left.Held += character.OnHandLTap;
         hands.Right.Held += character.OnHandRTap;
@@ -47,13 +51,13 @@ static class HomeCharacterLayout
         return character;
     }
 
-    static CharaReaction Reaction(
-        HomeParts home, Growth growth, Alarm alarm, CharacterStateProvider stateData, CharacterTouch touch)
+    static CharaReaction Reaction(HomeParts home, Growth growth, Alarm alarm, SoundSe touchSe, CharacterTouch touch)
     {
         var node = new Node("Reactions").Fill();
         var reaction = node.Add(new CharaReaction
         {
-            StateData = stateData,
+            Scene = home.Scene,
+            Talk = home.Talk,
             InputObj = touch.Node,
             TalkChecker = node.Add(new TalkChecker { TalkManager = home.Talk }),
             ReactionManager = growth.Reaction,
@@ -63,7 +67,7 @@ static class HomeCharacterLayout
             {
                 TapEffects = TouchEffects.Gestures(),
                 StrapEffect = TouchEffects.Trail(),
-                Sound = stateData.TounchSe,
+                Sound = touchSe,
             }),
         });
         // Behind the gains that the touch pays, which stay readable above its sparkle.

@@ -65,8 +65,7 @@ public sealed class GameScene : SceneBase
     protected override void OnStart()
     {
         HeaderSystem.Instance.SetDisplayMode(HeaderSystem.DisplayMode.Calender);
-        var music = (SoundInfo.BgmTag)SaveSystem.Instance.SaveData.OptionData.BGMId;
-        SoundBgm?.SetTag(music == SoundInfo.BgmTag.None ? SoundInfo.BgmTag.Home : music);
+        SoundBgm?.SetTag(SoundSystem.Instance.UsersMusic);
         ProcessModeSystem.Instance.ChangeModeFromOption();
         ChangeState(GetState);
     }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -16,6 +15,9 @@ public sealed class PublisherSdk(Phone phone)
     const int RealNameRegistered = 27, ExitSuccess = 36;
     static readonly TimeSpan LoginTime = TimeSpan.FromSeconds(10);
 
+    const string LostTitle = "无法恢复原来的账号";
+    const string LostText = "这台电脑的登录信息已损坏，\n所以登录了一个新账号。\n原来账号的数据没有删除，保存在：\n{0}";
+
     public void Init() => Answer("OnInitCallback", Json(new() { ["resultCode"] = InitSuccess, ["msg"] = "" }));
 
     /// <summary>Logs this computer's account in, making it on the first login.</summary>
@@ -23,7 +25,7 @@ public sealed class PublisherSdk(Phone phone)
     {
         var world = World.Current;
         string server = Settings.Get(ServerSetting).TrimEnd('/');
-        string device = DeviceName(world.Host.DataPath);
+        var device = DeviceLogin.Of(world.Host.DataPath);
         _ = LogIn(world, server, device);
     }
 
@@ -46,7 +48,7 @@ public sealed class PublisherSdk(Phone phone)
     public void InstallApk(string path) =>
         phone.Overlay.ShowMessage("新版本", $"新版本已下载到 {path}，请从那里安装。");
 
-    static async Task LogIn(World world, string server, string device)
+    async Task LogIn(World world, string server, DeviceLogin device)
     {
         string answer;
         try
@@ -59,7 +61,7 @@ public sealed class PublisherSdk(Phone phone)
             }
             using var http = new HttpClient { Timeout = LoginTime };
             using var reply = await http.PostAsync(server + "/login",
-                new FormUrlEncodedContent([new("device", device)]));
+                new FormUrlEncodedContent([new("device", device.Name)]));
             var login = reply.IsSuccessStatusCode
                 ? JsonNode.Parse(await reply.Content.ReadAsStringAsync()) as JsonObject
                 : null;
@@ -84,29 +86,18 @@ public sealed class PublisherSdk(Phone phone)
         {
             answer = Json(new() { ["resultCode"] = LoginFail });
         }
-        world.Post(() => Scenes.Send(Receiver, "OnLoginCallback", answer));
-    }
-
-    /// <summary>
-    /// The name this computer logs in with: made once, kept in the data folder twice. The server knows the account by
-    /// it alone, so a name damaged outside the program would open a new, empty account; the copy keeps the old one.
-    /// </summary>
-    static string DeviceName(string dataPath)
-    {
-        string[] paths = [Path.Combine(dataPath, "Publisher", "device"), Path.Combine(dataPath, "Publisher", "device.copy")];
-        string? known = paths.Select(Read).FirstOrDefault(name => name is not null);
-        string name = known ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        foreach (string path in paths.Where(path => Read(path) != name))
+        world.Post(() =>
         {
-            SafeFile.Replace(path, name);
-        }
-        return name;
-
-        static string? Read(string path)
-        {
-            string? text = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
-            return text is { Length: 32 } && text.All(char.IsAsciiHexDigitLower) ? text : null;
-        }
+            if ((JsonNode.Parse(answer)?["directory"] as JsonValue)?.TryGetValue(out string? directory) == true)
+            {
+                device.Succeeded(directory);
+                if (device.KeptAccounts is { } kept)
+                {
+                    phone.Overlay.ShowMessage(LostTitle, string.Format(LostText, string.Join("\n", kept)));
+                }
+            }
+            Scenes.Send(Receiver, "OnLoginCallback", answer);
+        });
     }
 
     static void Answer(string message, string argument) =>

@@ -20,6 +20,12 @@ public abstract class Graphic : Component
     /// <summary>Fades this graphic alone; <see cref="Node.Alpha"/> fades the children too.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>
+    /// Multiplies the colours that the graphic draws with, alpha included, on top of <see cref="Color"/>: for a
+    /// transition that must leave the colour that the graphic follows alone.
+    /// </summary>
+    public Color Shade { get; set; } = Color.White;
+
     public bool TakesHits { get; set; } = true;
 
     /// <summary>Decides, for a point of the screen on the graphic, whether it counts as a hit.</summary>

@@ -22,6 +22,9 @@ public sealed class Painter
     /// <summary>The opacity that the graphic and the nodes above it come to. The paints below include it.</summary>
     public float Alpha { get; internal set; }
 
+    /// <summary>The graphic's <see cref="Graphic.Shade"/> but for its alpha, which <see cref="Alpha"/> holds.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     /// <summary>Real pixels per unit of the graphic's space, right now.</summary>
     public float PixelScale { get; internal set; }
 
@@ -38,13 +41,7 @@ public sealed class Painter
     public static Task<T> MakeHidden<T>(Func<T> make) => World.Current.Service<HiddenRasters>().Run(make);
 
     /// <summary>The shared paint, reset to a smooth fill. It is valid until the next call for a paint.</summary>
-    public SKPaint Fill(Color color)
-    {
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = color.Faded(Alpha).ToSkia();
-        return paint;
-    }
+    public SKPaint Fill(Color color) => Plain(color * Shade);
 
     /// <summary>The shared paint, reset to a line with round ends.</summary>
     public SKPaint Stroke(Color color, float width)
@@ -60,12 +57,20 @@ public sealed class Painter
     /// <summary>The shared paint, reset to multiply a picture by the colour.</summary>
     public SKPaint Tint(Color color)
     {
-        Fill(Color.White.WithAlpha(color.A));
-        var opaque = color.WithAlpha(1).ToSkia();
+        Plain(Color.White.WithAlpha(color.A));
+        var opaque = (color * Shade).WithAlpha(1).ToSkia();
         if (opaque != SKColors.White)
         {
             paint.ColorFilter = FilterFor(opaque);
         }
+        return paint;
+    }
+
+    SKPaint Plain(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.Faded(Alpha).ToSkia();
         return paint;
     }
 

@@ -108,7 +108,8 @@ sealed class Renderer
     static void DrawGraphic(Painter painter, Graphic graphic, in Matrix3x2 matrix, Inherited state)
     {
         var node = graphic.Node;
-        painter.Alpha = state.Alpha * graphic.Opacity;
+        painter.Alpha = state.Alpha * graphic.Opacity * graphic.Shade.A;
+        painter.Shade = graphic.Shade.WithAlpha(1);
         bool isInView = graphic.DrawsInNodeSpace || node.Rect.Shrunk(-Overdraw).Transformed(matrix).Overlaps(state.View);
         if (painter.Alpha < Invisible || !isInView)
         {

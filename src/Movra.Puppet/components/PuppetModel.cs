@@ -22,7 +22,8 @@ public sealed class PuppetModel(PuppetRig rig) : Component, IAnimationTarget
     {
         if (FindParameter(channel) is { } parameter)
         {
-            return new ChannelBinding(parameter.Default, value => parameter.Value = value);
+            var blending = parameter.Drawings is null ? Blending.Smooth : Blending.Flip;
+            return new ChannelBinding(parameter.Default, value => parameter.Value = value, blending);
         }
         return Parts.FirstOrDefault(part => part.Name == channel) is { } part
             ? new ChannelBinding(1, opacity => part.Opacity = opacity)

@@ -20,13 +20,13 @@ sealed class KeyReader(ParameterTable parameters)
     {
         bool proportional = words.Take("per");
         int first = parameters.Read(proportional ? words : words.Expect("at"));
-        float value = words.Number();
+        float value = parameters.ReadValue(first, words);
         int second = KeyAxis.None;
         float secondValue = 0;
         if (!words.Take(":"))
         {
             second = parameters.Read(words);
-            secondValue = words.Number();
+            secondValue = parameters.ReadValue(second, words);
             words.Expect(":");
         }
         var form = readForm(words);
@@ -54,10 +54,20 @@ sealed class KeyReader(ParameterTable parameters)
         return (grid, forms);
     }
 
-    /// <summary>A parameter's default is always a stop: unless it is keyed, the drawing is at rest there.</summary>
-    KeyAxis Axis(int parameter, IEnumerable<float> stops) => parameter == KeyAxis.None
-        ? KeyAxis.Unused
-        : new KeyAxis(parameter, [.. stops.Append(parameters[parameter].Default).Distinct().Order()]);
+    /// <summary>
+    /// A parameter's default is always a stop: unless it is keyed, the drawing is at rest there. So is every drawing
+    /// of a parameter that chooses one, since the forms of two drawings are never blended.
+    /// </summary>
+    KeyAxis Axis(int parameter, IEnumerable<float> stops)
+    {
+        if (parameter == KeyAxis.None)
+        {
+            return KeyAxis.Unused;
+        }
+        var range = parameters[parameter];
+        var drawings = Enumerable.Range(0, range.Drawings?.Length ?? 0).Select(index => (float)index);
+        return new KeyAxis(parameter, [.. stops.Append(range.Default).Concat(drawings).Distinct().Order()]);
+    }
 
     sealed record Key<T>(int First, float Value, int Second, float SecondValue, T Form);
 }

@@ -16,6 +16,11 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
 
     public bool MaskOnly { get; private set; }
 
+    /// <summary>The parameter that chooses which of the layers shows: the one named after the prefix.</summary>
+    public int? DrawingParameter { get; private set; }
+
+    ParameterTable? Parameters { get; init; }
+
     public OpacityKeys[] Opacity { get; private set; } = [];
 
     /// <summary>If set, each layer is also a hit area of this name followed by the layer's, in the shape of its paint.</summary>
@@ -24,9 +29,13 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
     public static LayerRule Read(Statement statement, DeformerReader deformers, ParameterTable parameters)
     {
         var words = statement.Head;
-        var rule = new LayerRule(words.Next(), deformers.Read(words.Expect("on")), (int)words.Expect("order").Number());
+        var rule = new LayerRule(words.Next(), deformers.Read(words.Expect("on")), (int)words.Expect("order").Number())
+        {
+            Parameters = parameters,
+        };
         rule.Cell = words.Take("cell") ? words.Number() : DefaultCell;
         rule.Part = words.Take("part") ? words.Next() : null;
+        rule.DrawingParameter = words.Take("drawing") ? parameters.Read(words) : null;
         rule.MaskOnly = words.Take("unseen");
         if (words.Take("inside"))
         {
@@ -38,7 +47,8 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
     }
 
     /// <summary>The layer's drawable, and its hit area if it has one, which shows and hides with it.</summary>
-    public IEnumerable<DrawableRig> Bind(string layer, Coverage coverage)
+    /// <param name="line">Where the art was named, for an error.</param>
+    public IEnumerable<DrawableRig> Bind(string layer, Coverage coverage, Words line)
     {
         var drawable = new DrawableRig(layer, Mesh.Over(coverage, Cell), Deformer.Value)
         {
@@ -46,7 +56,7 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
             Part = Part,
             Masks = Masks,
             IsPainted = !MaskOnly,
-            Opacity = Opacity,
+            Opacity = DrawingParameter is { } parameter ? [.. Opacity, Drawn(parameter, layer, line)] : Opacity,
         };
         yield return drawable;
         if (HitPrefix is not null)
@@ -60,6 +70,13 @@ sealed record LayerRule(string Prefix, Lazy<DeformerRig> Deformer, int Order)
                 Precision = HitPrecision.Triangles,
             };
         }
+    }
+
+    /// <summary>Seen only at its own drawing's number. The parameter takes whole numbers alone, so none blend.</summary>
+    OpacityKeys Drawn(int parameter, string layer, Words line)
+    {
+        int drawing = Parameters!.DrawingOf(parameter, layer[Prefix.Length..], line);
+        return new OpacityKeys(new KeyAxis(parameter, [drawing - 1, drawing, drawing + 1]), [0, 1, 0]);
     }
 
     /// <summary>An <c>opacity</c> line, below a layer or an area.</summary>

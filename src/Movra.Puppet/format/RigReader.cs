@@ -137,7 +137,7 @@ sealed class RigReader
         var rule = rules.Where(rule => layer.StartsWith(rule.Prefix, StringComparison.Ordinal))
             .OrderBy(rule => rule.Prefix.Length)
             .LastOrDefault() ?? throw artLine!.Error($"no rule fits the layer {layer}");
-        return rule.Bind(layer, art!.CoverageOf(layer));
+        return rule.Bind(layer, art!.CoverageOf(layer), artLine!);
     }
 
     void CheckMasks(List<DrawableRig> drawables)

@@ -19,11 +19,14 @@ public sealed class Parameter
 
     public float Default => range.Default;
 
-    /// <summary>Always within the range.</summary>
+    /// <summary>For a parameter that chooses a drawing, their names in the order of their numbers; else null.</summary>
+    public IReadOnlyList<string>? Drawings => range.Drawings;
+
+    /// <summary>Always within the range, and a whole number when it chooses a drawing.</summary>
     public float Value
     {
         get;
-        set => field = Math.Clamp(value, Minimum, Maximum);
+        set => field = Math.Clamp(range.Drawings is null ? value : MathF.Round(value), Minimum, Maximum);
     }
 
     /// <summary>Blends the value toward a place in the range: 0 is the minimum and 1 the maximum.</summary>

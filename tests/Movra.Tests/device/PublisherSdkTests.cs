@@ -45,13 +45,28 @@ public sealed class PublisherSdkTests : PhoneTest
             Assert.Equal(Settings.Get("save.password"), first.GetProperty("password").GetString());
             Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
 
-            // A device name damaged outside the program still logs in to the same account.
+            // A device name damaged outside the program still logs in to the same account, also in both its files.
             File.WriteAllText(Path.Combine(Application.DataPath, "Publisher", "device"), "\0\0garbled");
             Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
+            Damage("device", "device.copy");
+            Assert.Equal(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
+            Step(2);
+            Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.PlainText == "无法恢复原来的账号");
+
+            // With the last login damaged too, the new account says where the old one's files stay.
+            Directory.CreateDirectory(Path.Combine(Application.DataPath, first.GetProperty("userId").GetInt32().ToString()));
+            Damage("device", "device.copy", "login");
+            Assert.NotEqual(first.GetProperty("userId").GetInt32(), (await LogIn()).GetProperty("userId").GetInt32());
+            Step(2);
+            Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText.Contains(
+                Path.Combine(Application.DataPath, first.GetProperty("userId").GetInt32().ToString()), StringComparison.Ordinal));
         }
         Assert.Equal(5, (await LogIn()).GetProperty("resultCode").GetInt32());
         Directory.Delete(folder, recursive: true);
     }
+
+    static void Damage(params string[] files) => Array.ForEach(files, file =>
+        File.WriteAllText(Path.Combine(Application.DataPath, "Publisher", file), "\0\0garbled"));
 
     async Task<JsonElement> LogIn()
     {

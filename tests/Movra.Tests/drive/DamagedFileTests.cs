@@ -26,7 +26,7 @@ public sealed class DamagedFileTests(DamagedFileTests.Runs runs) : IClassFixture
         ["main save"] = ("Data/SaveData?", $"until text \"存档数据已损坏\"\ntap \"从头开始\"\nuntil scene Tutorial\n{DietKept}"),
         ["its newest generation"] = ("Data/SaveData0", $"{AtHome}\n{SaveKept}\n{DietKept}"),
         ["statistics"] = ("Data/InfoData?", $"{AtHome}\n{SaveKept}\n{DietKept}"),
-        ["diet record"] = ("Data/DietData?", $"{AtHome}\n{SaveKept}\nexpect save DietData.weightGoal 54"),
+        ["diet record"] = ("Data/DietData?", $"until text \"体重记录文件已损坏\"\ntap \"OK\"\n{SaveKept}\nexpect save DietData.weightGoal 54"),
         ["events"] = ("Calendar/*.ces", $"until text \"日程文件已损坏\"\ntap \"OK\"\n{SaveKept}\n{DietKept}"),
         ["memos"] = ("Memo/*.memo", $"{AtHome}\nopen Memo\nuntil text \"无法读取的备忘录\"\n{SaveKept}"),
         ["outfit's picture"] = ("SS/0", $"{AtHome}\nopen Closet\ntap @Favorite\nuntil text \"收藏装扮\"\nwait 1"),

@@ -16,7 +16,11 @@ public sealed class AtlasCacheTests : WorldTest
         Assert.Equal(1, atlases.Get(texture, 1, gpu: null, isHidden: false)!.Scale);
         Assert.Equal(2, atlases.Get(texture, 2, gpu: null, isHidden: false)!.Scale);
 
+        // The hidden rasters are made one after the other, so a job ahead of it holds the worker until it is asked.
+        using var ahead = new ManualResetEventSlim();
+        _ = Painter.MakeHidden(() => ahead.Wait(TimeSpan.FromSeconds(10)));
         Assert.Null(atlases.Get(texture, 3, gpu: null, isHidden: true));
+        ahead.Set();
         Assert.True(SpinWait.SpinUntil(
             () => atlases.Get(texture, 3, gpu: null, isHidden: true) is { Scale: 3 }, TimeSpan.FromSeconds(10)));
     }

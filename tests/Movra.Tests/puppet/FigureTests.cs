@@ -70,11 +70,31 @@ public sealed class FigureTests
     }
 
     [Theory]
+    [InlineData(0, "HAND_REST")]
+    [InlineData(1.4f, "HAND_OPEN")]
+    [InlineData(1.6f, "HAND_FIST")]
+    [InlineData(9, "HAND_FIST")]
+    public void AParameterThatChoosesADrawingShowsThatOneAloneAndKeysByItsName(float value, string shown)
+    {
+        const string Rig = "param H: REST OPEN FIST\nrotation d pivot 0 0\n at H FIST: move 30 0\n" +
+            "layer HAND_ on d order 1 drawing H hit HIT_";
+        var figure = Posed(Rig, 0, 0, "HAND_REST", "HAND_OPEN", "HAND_FIST");
+        figure.FindParameter("H")!.Value = value;
+        figure.Deform();
+
+        var visible = figure.Drawables.Where(drawable => drawable.IsVisible).Select(drawable => drawable.Name);
+        Assert.Equal([shown, "HIT_" + shown], visible);
+        Assert.Equal(shown == "HAND_FIST" ? -70 : -100, figure.FindDrawable(shown)!.Vertices[0].X, tolerance: 0.1);
+    }
+
+    [Theory]
     [InlineData("rotation d in nothing pivot 0 0", ":4: there is no deformer nothing")]
     [InlineData("rotation d pivot 0 0\n per C 1: turn 1", ":5: there is no parameter C")]
     [InlineData("rotation d pivot 0 x", ":4: 'x' is not a number")]
     [InlineData(Warp + "layer HAT on w order 1", "no rule fits the layer HAIR")]
     [InlineData(Warp + "layer HAIR on w order 1 inside FACE", "lacks the mask layer FACE")]
+    [InlineData("param H: TOP\n" + Warp + "layer HA on w order 1 drawing H", "IR is not one of the drawings of H")]
+    [InlineData("param H: TOP\nrotation d pivot 0 0\n at H TIP: turn 1", ":6: TIP is not one of the drawings of H")]
     public void AFaultNamesItsLine(string text, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Posed(text, 0, 0, "HAIR")).Message);
 

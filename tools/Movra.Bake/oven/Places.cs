@@ -9,6 +9,8 @@ static class Places
 
     public static string Sheets => Path.Combine(Root, "docs/puppet");
 
+    public static string Screenshots => Path.Combine(Root, "docs/screenshots");
+
     /// <summary>The icons, below content/art/items, that are drawn from the items themselves.</summary>
     public const string DrawnIcons = "wear/";
 

@@ -18,6 +18,13 @@ sealed class ContactSheet(Studio studio, Framing framing, int columns, int width
     public void Add(string caption, AnimationClip clip, float moment) =>
         cells.Add((caption, studio.Photograph(clip, moment, framing, width, height)));
 
+    /// <summary>A row of moments after a cue, captioned with their seconds.</summary>
+    public void Add(string caption, AnimatorController controller, Action<Animator> cue, float[] seconds)
+    {
+        var pictures = studio.Film(controller, cue, seconds, framing, width, height);
+        cells.AddRange(seconds.Zip(pictures, (moment, picture) => ($"{caption} {moment:0.00} s", picture)));
+    }
+
     public void Save(string file)
     {
         int rows = (cells.Count + columns - 1) / columns;

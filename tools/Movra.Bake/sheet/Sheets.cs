@@ -105,7 +105,7 @@ static class Sheets
         }
     }
 
-    /// <summary>Every item, worn turned and worn gesturing, into docs/puppet.</summary>
+    /// <summary>Every item, worn turned and worn gesturing, into docs/screenshots.</summary>
     public static void Wardrobe(string? file = null)
     {
         using var studio = new Studio();
@@ -116,7 +116,7 @@ static class Sheets
             sheet.Add($"{id}", Checks.Clips["Fitting2"], 0);
             sheet.Add($"{id}", Checks.Clips["Fitting1"], 0);
         }
-        sheet.Save(file ?? Path.Combine(Places.Sheets, "wardrobe.jpg"));
+        sheet.Save(file ?? Path.Combine(Places.Screenshots, "wardrobe.jpg"));
     }
 
     /// <summary>Clips seen large, each as NAME or as NAME@MOMENT with a moment from 0 to 1.</summary>
@@ -132,6 +132,43 @@ static class Sheets
             sheet.Add(words[0], clip, words is [_, var moment] ? float.Parse(moment) : Height);
         }
         sheet.Save(file);
+    }
+
+    /// <summary>
+    /// A row of frames for each cue, as his everyday controller plays it, into and out of it: a gesture's number, or
+    /// "highfive" for the palms meeting after he has held his hands up.
+    /// </summary>
+    public static void Frames(string file, string[] cues)
+    {
+        const int Columns = 8;
+        float[] gesture = [.. Enumerable.Range(0, Columns).Select(i => 0.2f + i * 0.5f)];
+        float[] afterClap = [.. Enumerable.Range(0, Columns).Select(i => i * 0.12f)];
+        using var studio = new Studio();
+        var controller = Resources.Load<ZohController>($"{CharacterLoader.Folder}zoh/zoh-natural")!.Controller;
+        var sheet = new ContactSheet(studio, Gesturing, Columns, width: 280, height: 400);
+        foreach (string cue in cues)
+        {
+            if (cue == "highfive")
+            {
+                sheet.Add(cue, controller, HighFive, afterClap);
+            }
+            else
+            {
+                int number = int.Parse(cue);
+                sheet.Add($"{number}", controller, animator => animator.PlayGesture(number), gesture);
+            }
+        }
+        sheet.Save(file);
+
+        static void HighFive(Animator animator)
+        {
+            animator.SetInt(ZohAnimator.State, 3);
+            for (int i = 0; i < 60; i++)
+            {
+                animator.Step(1 / 30f);
+            }
+            animator.SetInt(ZohAnimator.State, 0);
+        }
     }
 
     static void AddAll(ContactSheet sheet, MotionSet motions, params string[] prefixes)

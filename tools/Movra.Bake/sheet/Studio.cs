@@ -74,6 +74,39 @@ sealed class Studio : IDisposable
     }
 
     /// <summary>
+    /// Lives under a controller, and photographs him at the given seconds after a cue: whatever the controller's
+    /// states and cross-fades make of it, as a scene would show it.
+    /// </summary>
+    public List<BitmapSprite> Film(
+        AnimatorController controller, Action<Animator> cue, float[] seconds, Framing framing, int width, int height)
+    {
+        stage.Camera.Center = framing.Center;
+        stage.Camera.OrthographicSize = framing.OrthographicSize;
+        stage.At(Anchor.Center).Sized(width, height);
+        var animator = linker.Animator;
+        animator.Controller = controller;
+        animator.Speed = 1;
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            world.Step(FrameSeconds);
+        }
+        cue(animator);
+        world.Step(FrameSeconds);
+        var pictures = new List<BitmapSprite>();
+        float time = FrameSeconds;
+        foreach (float moment in seconds)
+        {
+            for (; time < moment - FrameSeconds / 2; time += FrameSeconds)
+            {
+                world.Step(FrameSeconds);
+            }
+            pictures.Add(Capture.Of(stage.Node, width, height));
+        }
+        animator.Speed = 0;
+        return pictures;
+    }
+
+    /// <summary>
     /// Lets him live under a controller, a gesture every two seconds, and answers what animating, swinging and
     /// deforming him cost: milliseconds and bytes allocated, each a frame.
     /// </summary>

@@ -33,14 +33,26 @@ static class TalkCommands
         }
     }
 
-    [Command("touch COUNT", "tap Zoh so often, round his parts from the hair, and tap through each answer as listen does")]
+    [Command(
+        "touch COUNT [until TEXT]",
+        "tap Zoh so often, round his parts from the hair, and tap through each answer as listen does; or stop once a "
+            + "visible label contains the text, for what a number of touches leads to, such as a full bond")]
     static void Touch(Player player, Line line)
     {
         string[] parts = ["Hair", "Eye", "Ear", "Cheek", "Nose", "Lip", "Neck", "Body", "Shoulder", "Arm"];
         int count = line.Integer();
-        for (int touch = 0; touch < count; touch++)
+        string? goal = line.Accept("until") ? line.Text() : null;
+        for (int touch = 0; touch < count && (goal is null || !Sight.Shows(goal)); touch++)
         {
             player.Tap(player.Aim(new Target.Named(parts[touch % parts.Length])));
+            if (goal is not null)
+            {
+                player.Until(() => Sight.Shows(goal) || Talk.IsTalk, "he has not begun to speak");
+                if (Sight.Shows(goal))
+                {
+                    return;
+                }
+            }
             Listen(player, line);
         }
     }

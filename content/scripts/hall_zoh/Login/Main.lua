@@ -1,5 +1,5 @@
--- Zoh's hall: logs in through the SDK, brings a missing account back from its backup and hands the account to the
--- application.
+-- Zoh's hall: logs in through the SDK, brings an account that is missing, or whose saves cannot be read, back from
+-- its backup and hands the account to the application.
 HallLogin = {}
 
 local ProfilePath = "/profile"

@@ -181,7 +181,7 @@ public sealed partial class Alarm : Component
     {
         var alarms = AlarmSystem.Instance;
         int id = alarms.CalledAlarmId;
-        if (id < 0 || state != State.Normal || TalkManager.IsTalk || Director.IsPlaying || AdsSystem.Instance.IsShowing)
+        if (id < 0 || state != State.Normal || TalkManager.IsTalk || Director.IsPlaying || AdsSystem.Instance.IsPlaying)
         {
             return;
         }

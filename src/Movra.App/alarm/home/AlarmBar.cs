@@ -4,7 +4,8 @@ namespace Movra.App;
 public sealed class AlarmBar : GameBarBase
 {
     const int NotBedtimeYetLine = 3;
-    const int SleepAnywayAnswer = 0;
+    const int NotWakeTimeYetLine = 4;
+    const int DoItAnywayAnswer = 0;
 
     GameScene.State state;
     bool isNowSleepTime;
@@ -14,6 +15,9 @@ public sealed class AlarmBar : GameBarBase
     public required SkinImage BgImage { get; init; }
     public required SkinColor TextColor { get; init; }
     public required TalkManager TalkManager { get; init; }
+
+    /// <summary>Whether the wait is a snooze, after which getting up needs no question.</summary>
+    public required Func<bool> IsSnoozing { get; init; }
 
     /// <summary>Words the bar for the home state, and dresses its tab for the night or the day.</summary>
     public required Action<GameScene.State, bool> Show { get; init; }
@@ -42,17 +46,23 @@ public sealed class AlarmBar : GameBarBase
 
     public void OnPress()
     {
-        // Only going to bed at an odd hour is worth a question; getting up never is.
-        if (isNowSleepTime || state != GameScene.State.Wait)
+        // Going to bed or getting up at an odd hour is worth a question; getting up after the alarm never is.
+        int? question = isNowSleepTime ? null : state switch
+        {
+            GameScene.State.Wait => NotBedtimeYetLine,
+            GameScene.State.WaitAlarm when !IsSnoozing() => NotWakeTimeYetLine,
+            _ => null,
+        };
+        if (question is not { } line)
         {
             onPress?.Invoke();
             return;
         }
 
-        TalkManager.Play(CharaInfo.Talk.Identifier.SetAlarm, NotBedtimeYetLine);
+        TalkManager.Play(CharaInfo.Talk.Identifier.SetAlarm, line);
         TalkManager.TalkChoices.AddCallback(answer =>
         {
-            if (answer == SleepAnywayAnswer)
+            if (answer == DoItAnywayAnswer)
             {
                 onPress?.Invoke();
             }

@@ -9,7 +9,7 @@ static class AlarmHomeLayout
     public static Alarm Build(HomeParts home, HomeDirector director, out Action<GameScene.State> changeState)
     {
         var alarm = home.Scene.Node.Add(new Alarm { Scene = home.Scene, TalkManager = home.Talk, Director = director });
-        var bar = Bar(home);
+        var bar = Bar(home, alarm);
         bar.onPress += alarm.OnPress;
 
         // Not among the other bars, which go away while Zoh sleeps.
@@ -30,10 +30,20 @@ static class AlarmHomeLayout
 
     static AlarmNotification NextAlarmBadge(HomeParts home) =>
         Badge("NextAlarm", Tone.Primary, "alarm").With(
-            Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var time),
+            Ui.Row("Time", 0).With(
+                Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var hour),
+                Ui.Text(":", TypeSize.Body, Tone.OnFill, bold: true),
+                Ui.Text("", TypeSize.Body, Tone.OnFill, bold: true).As(out var minute)),
             Ui.Text("", TypeSize.Unit, Tone.OnFill).As(out var day),
             Ui.Text("", TypeSize.Unit, Tone.OnFill).As(out var weekday))
-        .Add(new AlarmNotification { TimeText = time, DayText = day, DayOfWeekText = weekday, TimeInfo = home.Clock });
+        .Add(new AlarmNotification
+        {
+            HourText = hour,
+            MinuteText = minute,
+            DayText = day,
+            DayOfWeekText = weekday,
+            TimeInfo = home.Clock,
+        });
 
     static SituationNotification ReminderBadge(HomeParts home) =>
         Badge("Reminder", Tone.Accent, "hourglass").With(
@@ -52,7 +62,7 @@ static class AlarmHomeLayout
         Ui.Surface(name, tone, Radius.Pill).Lit().Raised().Untouchable().Tall(BadgeHeight)
             .AsRow(6, new Insets(Left: 12, Right: Space.M)).With(Ui.Icon(icon, 22, Tone.OnFill));
 
-    static AlarmBar Bar(HomeParts home)
+    static AlarmBar Bar(HomeParts home, Alarm alarm)
     {
         var (title, remark, action) = (Ui.Strong(), Ui.Caption(), Ui.Strong());
         var face = SkinLayout.Image("Sleep", SkinInfo.Types.Image.Button_no_M)
@@ -65,6 +75,7 @@ static class AlarmHomeLayout
                 BgImage = face,
                 TextColor = action.Skinned(SkinInfo.Types.Color.No_sub),
                 TalkManager = home.Talk,
+                IsSnoozing = () => alarm.IsSnooz,
                 Show = (state, isNight) =>
                 {
                     (title.Text, remark.Text, action.Text) = Wording(state, isNight);

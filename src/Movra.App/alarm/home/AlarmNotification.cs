@@ -7,7 +7,8 @@ public sealed class AlarmNotification : Component
 
     public required Label DayOfWeekText { get; init; }
     public required Label DayText { get; init; }
-    public required Label TimeText { get; init; }
+    public required Label HourText { get; init; }
+    public required Label MinuteText { get; init; }
     public required TimeInfo TimeInfo { get; init; }
 
     public void OnAlarm(int alarmId) => UpdateAlarm();
@@ -19,7 +20,8 @@ public sealed class AlarmNotification : Component
         var next = AlarmSystem.GetNextAlarmTimeExe(DateTimeEx.Now, onlyCallAlarm: true);
         DayOfWeekText.Text = WeekTag[(int)next.DayOfWeek];
         DayText.Text = $"{next.Month}/{next.Day}";
-        TimeText.Text = $"{next:HH:mm}";
+        HourText.Text = $"{next:HH}";
+        MinuteText.Text = $"{next:mm}";
         Node.Active = next != DateTime.MinValue;
         TimeInfo.RefreshNotification();
     }

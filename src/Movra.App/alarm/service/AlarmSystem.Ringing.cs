@@ -89,7 +89,7 @@ public sealed partial class AlarmSystem
     bool HoldsBack(Action retry)
     {
         string? scene = SceneSystem.Instance.mainName;
-        if (AdsSystem.InstanceOrNull is { IsShowing: true } videos)
+        if (AdsSystem.InstanceOrNull is { IsPlaying: true } videos)
         {
             Log.Info("Alarm:IsADSOnce");
 

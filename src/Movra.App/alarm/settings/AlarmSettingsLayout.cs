@@ -9,7 +9,7 @@ static class AlarmSettingsLayout
     {
         var root = Canvas.Create(SceneName.AlarmSettings);
         var scene = root.Add(new AlarmSettingsScene { SoundBgm = root.Add(new SoundBgm { Tag = SoundInfo.BgmTag.Cheerful }) });
-        var tabs = Ui.Tabs("Tabs", ("起床闹钟", "alarm"), ("情景闹钟", "bell"));
+        var tabs = Ui.InkedTabs("Tabs", ("起床闹钟", "alarm"), ("情景闹钟", "bell"));
         var mask = Ui.Blocker("Mask").Node.Hidden();
         var sound = AlarmSoundLayout.Page(scene);
         var editor = SituationEditorLayout.Page(scene, sound);
@@ -24,7 +24,15 @@ static class AlarmSettingsLayout
         wakeUp.Controller = list.Controller = editor.Controller = sound.Controller = controller;
         foreach (var (toggle, page) in tabs.Toggles.Zip([PageType.WakeUp, PageType.SituList]))
         {
-            toggle.Node.Add(new AlarmTab { Controller = controller, Page = page, Toggle = toggle, Mask = mask });
+            toggle.Node.Add(new AlarmTab
+            {
+                Controller = controller,
+                Page = page,
+                Toggle = toggle,
+                Mask = mask,
+                Caption = [.. toggle.Node.GetAllInChildren<Graphic>().Where(ink => ink.Node != toggle.Node).ToArray()
+                    .Select(ink => ink.Skinned(SkinInfo.Types.Color.No_main))],
+            });
         }
 
         root.With(

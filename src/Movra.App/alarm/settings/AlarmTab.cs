@@ -10,15 +10,35 @@ public sealed class AlarmTab : Component
     /// <summary>Covers the tabs while the tutorial runs.</summary>
     public required Node Mask { get; init; }
 
+    /// <summary>The caption and its icon, coloured by whether the tab is on.</summary>
+    public required IReadOnlyList<SkinColor> Caption { get; init; }
+
     public void OnValueChanged(bool on)
     {
         if (on && Controller.SetPage(Page, PageAnimator.FadeType.Immidiate))
         {
             SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
         }
+        Colour(on ? SkinInfo.Types.Color.Yes_main : SkinInfo.Types.Color.No_main);
     }
 
     protected override void OnAttach() => Toggle.Changed += OnValueChanged;
 
-    protected override void OnStart() => Mask.Active = TutorialSystem.Instance.IsTutorial;
+    // During the tutorial the tab that is off cannot be used, and says so.
+    protected override void OnStart()
+    {
+        bool isTutorial = TutorialSystem.Instance.IsTutorial;
+        Mask.Active = isTutorial;
+        Colour(Toggle.IsOn ? SkinInfo.Types.Color.Yes_main
+            : isTutorial ? SkinInfo.Types.Color.Deactive_main
+            : SkinInfo.Types.Color.No_main);
+    }
+
+    void Colour(SkinInfo.Types.Color tag)
+    {
+        foreach (var ink in Caption)
+        {
+            ink.Change(tag);
+        }
+    }
 }

@@ -12,8 +12,20 @@ sealed class BodyLayer
 
     /// <summary>A reserved Zoh keeps to the first variations, in which he only glances and shifts his weight.</summary>
     const int ReservedVariations = 3;
-    const float QuickFade = 0.42f;
-    const float CalmFade = 0.75f;
+
+    // Seconds of cross-fade. Each way between states has its own pace: he is quick to answer and to raise his
+    // hands, settles slowly into sleep and comes out of it a little faster, and drifts between his idles.
+    const float IntoGesture = 0.38f;
+    const float OutOfGesture = 0.7f;
+    const float IntoHighFive = 0.55f;
+    const float IntoHighFiveEnd = 0.06f;
+    const float OutOfHighFiveEnd = 0.3f;
+    const float IntoSleep = 1.6f;
+    const float OutOfSleep = 0.9f;
+    const float IntoRing = 0.3f;
+    const float OutOfRing = 0.6f;
+    const float BetweenIdles = 0.8f;
+    const float IdleInterrupted = 0.6f;
 
     readonly MotionSet motions;
     readonly AnimatorState idle;
@@ -22,10 +34,9 @@ sealed class BodyLayer
     {
         this.motions = motions;
         idle = motions.Add(Layer, IdleState);
-        var handsUp = AddHeld("HighFive", HandsUp, QuickFade);
-        Layer.FromAny(handsUp, QuickFade).When(State, HandsUp);
-        AddHeld("Sleep", Asleep, CalmFade);
-        AddHeld("Ring", Ringing, QuickFade);
+        AddHighFive();
+        AddHeld("Sleep", Asleep, IntoSleep, OutOfSleep);
+        AddHeld("Ring", Ringing, IntoRing, OutOfRing);
         AddVariations();
         foreach (var (number, gesture) in motions.AddNumbered(Layer, "Gesture", from: 0))
         {
@@ -44,12 +55,21 @@ sealed class BodyLayer
         }
     }
 
-    AnimatorState AddHeld(string clip, int state, float fade)
+    void AddHeld(string clip, int state, float fadeIn, float fadeOut)
     {
         var held = motions.Add(Layer, clip);
-        idle.To(held, fade).When(State, state);
-        held.To(idle, CalmFade).Unless(State, state);
-        return held;
+        idle.To(held, fadeIn).When(State, state);
+        held.To(idle, fadeOut).Unless(State, state);
+    }
+
+    // Hands up from anywhere. Once the palms have met he reacts, and his hands come down by a way of their own.
+    void AddHighFive()
+    {
+        var handsUp = motions.Add(Layer, "HighFive");
+        var after = motions.Add(Layer, "HighFiveEnd");
+        Layer.FromAny(handsUp, IntoHighFive).When(State, HandsUp);
+        handsUp.To(after, IntoHighFiveEnd).Unless(State, HandsUp);
+        after.To(idle, OutOfHighFiveEnd).AtEnd();
     }
 
     void AddVariations()
@@ -57,32 +77,32 @@ sealed class BodyLayer
         var variations = motions.AddNumbered(Layer, "Idle", from: 1);
         int count = motions.Has("reserved") ? ReservedVariations : variations.Count;
         idle.OnEnter(new SMRandomParam(new SMRandomParam.IntParam(IdleNo, 0, count, true)).OnStateEnter);
-        idle.To(idle, QuickFade).AtEnd().When(IdleNo, 0);
+        idle.To(idle, BetweenIdles).AtEnd().When(IdleNo, 0);
         foreach (var (number, variation) in variations)
         {
-            idle.To(variation, QuickFade).AtEnd().When(IdleNo, number);
-            variation.To(idle, QuickFade).AtEnd();
-            variation.To(idle, CalmFade).Unless(State, 0);
+            idle.To(variation, BetweenIdles).AtEnd().When(IdleNo, number);
+            variation.To(idle, BetweenIdles).AtEnd();
+            variation.To(idle, IdleInterrupted).Unless(State, 0);
         }
     }
 
     void Wire(int number, AnimatorState gesture)
     {
-        var start = Layer.FromAny(gesture, QuickFade).On(Talk).When(SelectNo, number).Unless(State, HandsUp);
+        var start = Layer.FromAny(gesture, IntoGesture).On(Talk).When(SelectNo, number).Unless(State, HandsUp);
         gesture.OnEnter(WakeForGood);
-        gesture.To(idle, CalmFade).On(Reset);
+        gesture.To(idle, OutOfGesture).On(Reset);
         if (!motions.Has("light-sleeper"))
         {
             start.Unless(State, Asleep);
-            gesture.To(idle, CalmFade).When(State, Asleep);
+            gesture.To(idle, OutOfGesture).When(State, Asleep);
         }
         if (number == ShakingGesture)
         {
-            gesture.To(idle, CalmFade).On(ShakeEnd);
+            gesture.To(idle, OutOfGesture).On(ShakeEnd);
         }
         else
         {
-            gesture.To(idle, CalmFade).AtEnd().When(IsTalk, false);
+            gesture.To(idle, OutOfGesture).AtEnd().When(IsTalk, false);
         }
     }
 }

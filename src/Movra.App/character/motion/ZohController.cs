@@ -14,7 +14,10 @@ public sealed class ZohController : IResource<ZohController>
         this.motions = motions;
         Controller = motions.Clips.ContainsKey(ZohAnimator.IdleState)
             ? new AnimatorController(new BodyLayer(motions).Layer, Blinking(), Breathing())
-            : new AnimatorController(Poses(), Faces(), Blinking(), Breathing());
+            {
+                InBetweens = motions.InBetweens,
+            }
+            : new AnimatorController(Poses(), Faces(), Blinking(), Breathing()) { InBetweens = motions.InBetweens };
     }
 
     public AnimatorController Controller { get; }

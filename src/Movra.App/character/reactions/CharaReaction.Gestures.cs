@@ -14,16 +14,16 @@ public sealed partial class CharaReaction
     public void OnSwipe(Pointer pointer)
     {
         PlayReaction(pointer, TapType.Swipe);
-        StateData.Animator.SetBool(ZohAnimator.IsSwipe, true);
+        Animator.SetBool(ZohAnimator.IsSwipe, true);
         CloseOpenBars();
     }
 
     public void OnSwipeEnd(Pointer pointer)
     {
-        if (StateData.Animator.GetBool(ZohAnimator.IsSwipe))
+        if (Animator.GetBool(ZohAnimator.IsSwipe))
         {
             Marks.Mark(pointer.Position, (int)TapType.Swipe);
-            StateData.Animator.SetBool(ZohAnimator.IsSwipe, false);
+            Animator.SetBool(ZohAnimator.IsSwipe, false);
             CloseOpenBars();
         }
     }
@@ -39,5 +39,5 @@ public sealed partial class CharaReaction
         CloseOpenBars();
     }
 
-    void CloseOpenBars() => StateData.Scene.HomeUI.RaiseDisplay(this, true);
+    void CloseOpenBars() => Scene.HomeUI.RaiseDisplay(this, true);
 }

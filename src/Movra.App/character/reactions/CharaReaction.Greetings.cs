@@ -40,7 +40,7 @@ public sealed partial class CharaReaction
     {
         if (lastPauseState && !paused && Valid)
         {
-            if (!StateData.IsHightPriorityExecute())
+            if (!CharacterStateProvider.IsHightPriorityExecute(Scene, Talk, HomeDirector))
             {
                 Greet(new(Identifier.Resume, 0));
             }

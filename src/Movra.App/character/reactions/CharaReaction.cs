@@ -34,7 +34,9 @@ public sealed partial class CharaReaction : Component
         Swipe,
     }
 
-    public required CharacterStateProvider StateData { get; init; }
+    public required GameScene Scene { get; init; }
+
+    public required TalkManager Talk { get; init; }
 
     /// <summary>The area that takes the touches.</summary>
     public required Node InputObj { get; init; }
@@ -58,7 +60,7 @@ public sealed partial class CharaReaction : Component
 
     static SaveData Save => SaveSystem.Instance.SaveData;
 
-    TalkManager Talk => StateData.TalkManager;
+    Animator Animator => Talk.Character.Linker.Animator;
 
     protected override void OnCreate()
     {

@@ -31,6 +31,7 @@ public sealed partial class Character
         {
             chara.RelationLevel = chara.NowRelationLevel = SteppedLevel(chara.RelationLevel, step);
             SaveSystem.Instance.Save();
+            Relation.ShowLevel();
             OnEvolution();
         }
         if (SaveSystem.Instance.SaveData.ProductData.HasItemUnlockKey(ProductInfo.Item.Contains.Function, 0))

@@ -28,6 +28,9 @@ public sealed partial class Character : Component
 
     public required CharacterTouch Touch { get; init; }
 
+    /// <summary>The level's medal and gauge, which show a level that the debug page sets.</summary>
+    public required RelationManager Relation { get; init; }
+
     public bool IsTap => fsm.State == State.Normal && fsm.NextState == State.Normal;
 
     public void OnChangeState(GameScene.State state)

@@ -43,8 +43,7 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
 
     public required HighTouchBar HighTouchBar { get; init; }
 
-    /// <summary>Set by the layout once both exist, since each refers to the other.</summary>
-    public CharaReaction CharaReaction { get; set; } = null!;
+    public required CharaReaction CharaReaction { get; init; }
 
     public TalkChoice TalkChoice => TalkManager.TalkChoices;
 
@@ -60,8 +59,6 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
     /// </summary>
     public DateTime SleepTime { get; set; }
 
-    public bool IsReactingToGyro => GyroState != GyroStateEnum.None;
-
     public void Init(PupLinker linker)
     {
         Linker = linker;
@@ -69,13 +66,16 @@ public sealed class CharacterStateProvider : Component, IGyroReaction
     }
 
     /// <summary>Whether something is going on that Zoh must not interrupt with a reaction of his own.</summary>
-    public bool IsHightPriorityExecute() =>
-        Scene.GetState != GameScene.State.Wait
-        || AdsSystem.Instance.IsShowing
+    public bool IsHightPriorityExecute() => IsHightPriorityExecute(Scene, TalkManager, HomeDirector);
+
+    /// <summary>The same test for the touch reactions, which the provider is made after.</summary>
+    public static bool IsHightPriorityExecute(GameScene scene, TalkManager talk, HomeDirector director) =>
+        scene.GetState != GameScene.State.Wait
+        || AdsSystem.Instance.IsPlaying
         || AlarmSystem.Instance.IsCalling
-        || TalkManager.IsTalk
-        || HomeDirector.IsPlaying
-        || Scene.Lottery?.IsExecuting == true;
+        || talk.IsTalk
+        || director.IsPlaying
+        || scene.Lottery?.IsExecuting == true;
 
     protected override void OnUpdate() => SleepTime = DateTime.MinValue;
 }

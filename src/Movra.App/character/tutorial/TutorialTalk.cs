@@ -69,7 +69,8 @@ public sealed partial class TutorialTalk : Component
         }
         else
         {
-            Music(saved > TutoState.Error ? 1 : 0).Play();
+            // The first music, after the restart too: the second one belongs to the restart itself.
+            Music(0).Play();
         }
         if (saved > TutoState.Error)
         {

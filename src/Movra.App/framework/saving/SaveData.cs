@@ -43,6 +43,7 @@ public sealed class SaveData : ISaveData, ISerializationSteps
 
     public void OnLoad()
     {
+        SavedRanges.Apply(this);
         ProductData.Initialize();
         CalendarStampSetting.Init();
     }

@@ -8,7 +8,8 @@ public static class SaveServices
         var node = new Node("Save");
         node.Add(new DataBase());
         node.Add(new IAPSystem());
-        node.Add(new SaveSystem { SaveThread = node.Add(new SaveThread()) });
+        var saves = node.Add(new SaveSystem { SaveThread = node.Add(new SaveThread()) });
+        saves.SaveThread.Failed += new SaveErrorDialog(saves.Save).Report;
         return node;
     }
 }

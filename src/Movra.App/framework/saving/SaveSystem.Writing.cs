@@ -9,6 +9,9 @@ public sealed partial class SaveSystem
     // A record's change mark is cleared when its text is taken, so a text that failed goes out with the next job.
     readonly string?[] unwritten = new string?[SaveDatasInfo.Length];
 
+    // The number of each record's last write, which the next one goes above.
+    readonly long[] saveCounts = new long[SaveDatasInfo.Length];
+
     internal void SaveExecute(SaveThread.Job job)
     {
         int errorCode = 0;
@@ -20,7 +23,7 @@ public sealed partial class SaveSystem
             }
             try
             {
-                files.Write(info.fileName, text, job.Today);
+                files.Write(info.fileName, text, job.Today, ++saveCounts[slot]);
                 unwritten[slot] = null;
             }
             catch (Exception failure)

@@ -45,6 +45,12 @@ public sealed partial class SaveSystem : SingletonMono<SaveSystem>
 
     public bool IsLoadError => LoadErrorCode != 0;
 
+    /// <summary>
+    /// Whether the records in memory are what the files held, or new ones where there were none. False from a load
+    /// error on for the whole run, also once the user has taken fresh records: those must never replace a backup.
+    /// </summary>
+    public bool AreSavesRead { get; private set; } = true;
+
     /// <summary>Does nothing during a load error, so damaged files stay until the user gives them up.</summary>
     public void Save()
     {

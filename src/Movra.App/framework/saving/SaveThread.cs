@@ -1,27 +1,34 @@
-using System.Collections.Concurrent;
-
 namespace Movra.App;
 
-/// <summary>Writes save jobs on a worker thread, so that a frame never waits for the disk.</summary>
+/// <summary>
+/// Writes save jobs on a worker thread, so that a frame never waits for the disk, and hands the finished ones back to
+/// the main thread one a frame. It only writes: <see cref="Failed"/> tells whoever reports a failure.
+/// </summary>
+/// <remarks>
+/// Three locks, never held together and never during file work, guard what both threads touch: <c>jobLocker</c> the
+/// waiting job and whether one is being written, <c>endJobLocker</c> the finished jobs, <c>stateLocker</c> the state.
+/// </remarks>
 public sealed partial class SaveThread : Component
 {
-    const int RetryButton = 1;
-
-    // After the scene's own steps, so the question is not closed again at once.
-    const short AskAgainPriority = 20;
-
     // Long enough for a burst of requests to merge into one write.
     static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(1);
 
     readonly object jobLocker = new();
-    readonly ConcurrentQueue<Job> endJobList = new();
+    readonly object endJobLocker = new();
+    readonly object stateLocker = new();
+
+    // Set whenever there may be work; the worker sleeps on it instead of polling.
+    readonly AutoResetEvent wake = new(false);
+
+    readonly Queue<Job> endJobList = new();
     SaveSystem saveSystem = null!;
     Thread? thread;
-    bool isShowErrorDialog;
 
     // Guarded by jobLocker, which is pulsed whenever one of them changes.
     Job? waitingJob;
     bool isWriting;
+
+    // Guarded by stateLocker.
     State state;
 
     enum State
@@ -29,6 +36,47 @@ public sealed partial class SaveThread : Component
         Normal,
         EndRequest,
         End,
+    }
+
+    /// <summary>On the main thread, for a job that failed while the application runs on.</summary>
+    public event Action<Job>? Failed;
+
+    /// <summary>Whether no save waits, is written or has yet to report: the files stand as they will stay.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            // A written job is among the finished ones before it stops counting as being written.
+            lock (jobLocker)
+            {
+                if (waitingJob is not null || isWriting)
+                {
+                    return false;
+                }
+            }
+            lock (endJobLocker)
+            {
+                return endJobList.Count == 0;
+            }
+        }
+    }
+
+    State CurrentState
+    {
+        get
+        {
+            lock (stateLocker)
+            {
+                return state;
+            }
+        }
+        set
+        {
+            lock (stateLocker)
+            {
+                state = value;
+            }
+        }
     }
 
     public void Begin(SaveSystem owner)
@@ -44,28 +92,17 @@ public sealed partial class SaveThread : Component
         lock (jobLocker)
         {
             waitingJob ??= new Job(saveSystem.SaveDatas);
-            Monitor.PulseAll(jobLocker);
             waitingJob.RecalcData();
             waitingJob.Callback += callback;
+            Monitor.PulseAll(jobLocker);
         }
+        wake.Set();
 
         // Others save in their own quit steps, which may come after the worker has ended.
-        if (state == State.End)
+        if (CurrentState == State.End)
         {
             WriteWaitingJob();
             EndJobbCallback();
-        }
-    }
-
-    /// <summary>Whether no save waits, is written or has yet to report: the files stand as they will stay.</summary>
-    public bool IsIdle
-    {
-        get
-        {
-            lock (jobLocker)
-            {
-                return waitingJob is null && !isWriting && endJobList.IsEmpty;
-            }
         }
     }
 
@@ -87,98 +124,82 @@ public sealed partial class SaveThread : Component
 
     protected override void OnDestroy() => End();
 
+    /// <summary>Asks the worker to stop once every waiting job is written, waits for it, and delivers them all.</summary>
     void End()
     {
-        if (thread is null || state == State.End)
+        if (thread is null || CurrentState != State.Normal)
         {
             return;
         }
-        lock (jobLocker)
-        {
-            state = State.EndRequest;
-            Monitor.PulseAll(jobLocker);
-        }
+        CurrentState = State.EndRequest;
+        wake.Set();
         thread.Join();
-        state = State.End;
-        while (!endJobList.IsEmpty)
+        while (EndJobbCallback())
         {
-            EndJobbCallback();
         }
     }
 
     void ThreadMain()
     {
-        while (WaitForJob())
+        while (true)
         {
+            wake.WaitOne();
             Thread.Sleep(GatherTime);
-            WriteWaitingJob();
-        }
-    }
-
-    /// <returns>False when the worker is to end, which it does only once no job waits.</returns>
-    bool WaitForJob()
-    {
-        lock (jobLocker)
-        {
-            while (waitingJob is null && state == State.Normal)
+            var seen = CurrentState;
+            while (WriteWaitingJob())
             {
-                Monitor.Wait(jobLocker);
             }
-            return waitingJob is not null;
+            if (seen != State.Normal)
+            {
+                break;
+            }
         }
+        CurrentState = State.End;
     }
 
-    void WriteWaitingJob()
+    /// <returns>Whether there was a job to write.</returns>
+    bool WriteWaitingJob()
     {
-        Job job;
+        Job? job;
         lock (jobLocker)
         {
-            (job, waitingJob, isWriting) = (waitingJob!, null, true);
+            (job, waitingJob) = (waitingJob, null);
+            isWriting = job is not null;
+        }
+        if (job is null)
+        {
+            return false;
         }
         saveSystem.SaveExecute(job);
-        endJobList.Enqueue(job);
+        lock (endJobLocker)
+        {
+            endJobList.Enqueue(job);
+        }
         lock (jobLocker)
         {
             isWriting = false;
             Monitor.PulseAll(jobLocker);
         }
+        return true;
     }
 
-    void EndJobbCallback()
+    /// <returns>Whether a finished job was delivered.</returns>
+    bool EndJobbCallback()
     {
-        if (!endJobList.TryDequeue(out var job))
+        Job? job;
+        lock (endJobLocker)
         {
-            return;
+            if (!endJobList.TryDequeue(out job))
+            {
+                return false;
+            }
         }
         job.Reports.ForEach(AppUtil.SendException);
         job.Callback?.Invoke();
-        if (!job.Success && !isShowErrorDialog && state == State.Normal)
+        if (!job.Success && CurrentState == State.Normal)
         {
-            ShowErrorDialog(job);
+            Failed?.Invoke(job);
         }
-    }
-
-    void ShowErrorDialog(Job job)
-    {
-        string title = string.Format(SaveSystem.SaveErrorText, job.ErrorCode);
-        string[] texts = job.ErrorStr is null ? [title] : [title, job.ErrorStr];
-        var layout = job.ErrorStr is null ? DialogSystem.Layout.Title : DialogSystem.Layout.TitleContent;
-        isShowErrorDialog = true;
-        DialogSystem.Instance.Show(texts, SaveSystem.SaveErrorButton, AnswerErrorDialog, layout);
-    }
-
-    void AnswerErrorDialog(int button)
-    {
-        isShowErrorDialog = false;
-        if (button == RetryButton)
-        {
-            saveSystem.Save();
-        }
-        else if (button == DialogSystem.NoChoice && LoadSystem.InstanceOrNull is { IsExecution: true } loading)
-        {
-            // A scene change closed the question before the user could answer. Trying again in the next scene asks
-            // once more if the failure lasts, rather than leaving the change unwritten without a word.
-            loading.AddLoadEndCallBack(saveSystem.Save, AskAgainPriority);
-        }
+        return true;
     }
 }

@@ -75,6 +75,22 @@ public abstract class TextIOSystem<T> : Singleton<T> where T : TextIOSystem<T>, 
         }
     }
 
+    /// <summary>Renames an entry that must not be lost, so that listing it by its pattern no longer finds it.</summary>
+    /// <returns>Whether the file now lies under the other name; false when it could not be moved, or was not there.</returns>
+    public bool PutAside(string fileName, string asideName)
+    {
+        try
+        {
+            File.Move(PathOf(fileName), PathOf(asideName), overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Warning(failure.Message);
+            return false;
+        }
+    }
+
     string PathOf(string fileName) => SafePath.IsPlainName(fileName)
         ? Path.Combine(DirectoryPath, fileName)
         : throw new IOException($"\"{fileName}\" is not a plain file name.");

@@ -40,7 +40,8 @@ public sealed record SoundInfo(
         ElectronicEpic,
     }
 
-    public sealed record BgmDataParam([Unique] int id, string name, string path);
+    /// <param name="offered">The music picker offers it, and it may be the user's music at home.</param>
+    public sealed record BgmDataParam([Unique] int id, string name, string path, bool offered = true);
 
     public sealed record SeDataParam([Unique] int id, string path);
 

@@ -126,6 +126,15 @@ public sealed partial class SoundSystem : SingletonMono<SoundSystem>
     /// <summary>Lets go of the clips of the scene that is being left.</summary>
     public void Reset() => Array.ForEach(shelves, shelf => shelf.Clear());
 
+    /// <summary>The music rows that the user may choose from, in order.</summary>
+    public IEnumerable<BgmDataParam> OfferedMusic => info.BgmDataSheet.Param.Where(row => row.offered);
+
+    /// <summary>The music that the user chose, or the home music for a saved id that is not on offer.</summary>
+    public BgmTag UsersMusic =>
+        SaveSystem.Instance.SaveData.OptionData.BGMId is var id && OfferedMusic.Any(row => row.id == id)
+            ? (BgmTag)id
+            : BgmTag.Home;
+
     public string GetNameBGM(int id) => info.BgmDataSheet.Param.FirstOrDefault(row => row.id == id)?.name ?? "";
 
     protected override void OnCreate()

@@ -18,17 +18,25 @@ public sealed class AdsSystem : SingletonMono<AdsSystem>, IBackKeyWindow
     /// <summary>Each subscription serves one report.</summary>
     public event AdsShowEndCallback? endCallback;
 
-    /// <summary>From the request until just before the end callbacks run.</summary>
+    /// <summary>A service of this process plays a video. There is none, so the device plays them all.</summary>
     public bool IsShowing { get; private set; }
 
+    /// <summary>
+    /// From the request until just before the end callbacks run, whoever plays the video. The device plays it inside
+    /// the window, so this is what holds back the placements, the back key and a ringing alarm meanwhile.
+    /// </summary>
+    public bool IsPlaying { get; private set; }
+
     InputSystem.Window IBackKeyWindow.Kind => InputSystem.Window.RewardVideo;
+
+    bool IBackKeyWindow.IsShowing => IsPlaying;
 
     public void AddEndCallback(AdsShowEndCallback callback) => endCallback += callback;
 
     public void Show()
     {
         var activity = AndroidSystem.Instance.ActivityAdapter;
-        IsShowing = true;
+        IsPlaying = true;
         activity.SetShowAds(true);
         SoundSystem.Instance.PauseBgm();
         if (!TryServices() && endCallback is not null)
@@ -75,6 +83,7 @@ public sealed class AdsSystem : SingletonMono<AdsSystem>, IBackKeyWindow
         {
             if (services[(first + i) % services.Count].Show(OnShowEnd))
             {
+                IsShowing = true;
                 settings.LastAdsTime = DateTimeEx.Now;
                 SaveSystem.Instance.Save();
                 return true;
@@ -87,7 +96,7 @@ public sealed class AdsSystem : SingletonMono<AdsSystem>, IBackKeyWindow
     {
         var waiting = endCallback;
         endCallback = null;
-        IsShowing = false;
+        IsShowing = IsPlaying = false;
         waiting?.Invoke(isDone);
         SoundSystem.Instance.UnPauseBgm();
     }

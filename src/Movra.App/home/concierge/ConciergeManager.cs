@@ -21,6 +21,9 @@ public sealed partial class ConciergeManager : Component
     // Raised at every closing, so that a step delayed before it finds itself stale and does nothing.
     int openings;
 
+    /// <summary>The voice rows of the level and personality that they were read for.</summary>
+    (int Level, int Personality, TalkInfo? Talk) voices = (-1, -1, null);
+
     public required TalkChoice TalkChoice { get; init; }
     public required TalkManager TalkManager { get; init; }
     public required GraphicRayreciever RayReciever { get; init; }
@@ -162,9 +165,15 @@ public sealed partial class ConciergeManager : Component
         }
     }
 
-    // A pool without a line says nothing, and goes on at once rather than leave the user under the receiver.
+    // A pool without a line says nothing, and what waited for its end does not run. The table's check gives every
+    // pool a line from the level at which the concierge opens, so only a level below that finds none.
     void Say(TextInfo.ItemInfo? line, bool autoEnd, Action? callback, string? text = null)
     {
+        if (line is null)
+        {
+            return;
+        }
+
         int opening = openings;
         void End()
         {
@@ -173,27 +182,27 @@ public sealed partial class ConciergeManager : Component
                 callback?.Invoke();
             }
         }
-
-        if (line is null)
-        {
-            End();
-            return;
-        }
         var voice = VoiceRow(line.voiceNum);
         string words = text ?? (line.text != "" ? line.text : voice?.Text ?? "");
         int motion = line.motionNum >= 0 ? line.motionNum : (int)(voice?.Gesture ?? Gesture.None);
         TalkManager.Play(words, uiInput: true, End, autoEnd, line.voiceNum, motion);
     }
 
-    // The rows of the first file of the level's list are those of the whole list.
+    // The rows of the first file of the level's list are those of the whole list. The file is kept until a level-up
+    // or another personality asks for another.
     TalkInfo.Voice.VoiceParam? VoiceRow(int row)
     {
         if (row < 0 || !TalkManager.Character.HasModel)
         {
             return null;
         }
-        string first = TalkManager.Character.CharaInfo.talk[Save.CharacterData.NowRelationLevel].Split(',')[0];
-        return TalkInfo.Load(first, Save.CharacterData.Personality)?.VoiceSheet.Param.ElementAtOrDefault(row);
+        var (level, personality) = (Save.CharacterData.NowRelationLevel, Save.CharacterData.Personality);
+        if ((voices.Level, voices.Personality) != (level, personality))
+        {
+            string first = TalkManager.Character.CharaInfo.talk[level].Split(',')[0];
+            voices = (level, personality, TalkInfo.Load(first, personality));
+        }
+        return voices.Talk?.VoiceSheet.Param.ElementAtOrDefault(row);
     }
 
     void ShowChoices(Selections list, TalkChoice.ChoiceCalBack handler, string[]? labels = null, string[]? values = null)

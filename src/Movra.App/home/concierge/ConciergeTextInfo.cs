@@ -83,7 +83,11 @@ public sealed record ConciergeTextInfo(
         return bare.Count == 0 ? null : $"{bare[0]} needs a line from level {FirstLevel} for every personality";
     }
 
-    public sealed record LabelParam([Unique] Selections list, string[] labels);
+    public sealed record LabelParam([Unique] Selections list, string[] labels) : ITableCheck
+    {
+        public string? FindFault() =>
+            labels.Length > TalkChoice.ChoiceMax ? $"a list takes at most {TalkChoice.ChoiceMax} labels" : null;
+    }
 
     /// <summary>One pool of lines.</summary>
     public sealed record TextInfo(TextInfo.ItemInfo[] itemInfo)

@@ -26,7 +26,7 @@ public sealed class LastDirection(GameScene game) : HomeDirectionBase
         game.RemoveDialog(dialog);
         uiInstance.Destroy();
 
-        var chosen = (SoundInfo.BgmTag)SaveSystem.Instance.SaveData.OptionData.BGMId;
+        var chosen = SoundSystem.Instance.UsersMusic;
         if (chosen != Data.SoundBgm.Tag)
         {
             PlayMusic(chosen);

@@ -8,8 +8,7 @@ public sealed class ItemTile : Component
     /// <summary>The tile hides itself when there is nothing to show.</summary>
     public void Show(int count)
     {
-        // Grouped as in the purse, so that the same amount reads the same in both.
-        Amount.Text = $"{count:#,0}";
+        Amount.Text = $"{count}";
         Node.Active = count > 0;
     }
 }

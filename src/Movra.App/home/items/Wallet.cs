@@ -36,7 +36,7 @@ public sealed class Wallet : Component
         if (count != shown)
         {
             shown = count;
-            label.Text = $"{count:#,0}";
+            label.Text = $"{count}";
         }
     }
 }

@@ -18,7 +18,7 @@ static class LotteryLayout
             RewardLayout.Remark("看完一段视频，就可以抽一次奖。\n一等奖是三千内存和三十张兑换券！"),
             ItemLayout.Wallet().As(out var wallet),
             RewardLayout.Buttons(
-                Ui.SecondaryButton("Close", "关闭").WithBackKey().As(out var close),
+                Ui.SecondaryButton("Close", "关闭").As(out var close),
                 Ui.PrimaryButton("Watch", "观看视频", "video").As(out var watch)));
         var overlay = Ui.Blocker("LotteryOverlay");
         SoundSe[] sounds =
@@ -58,7 +58,7 @@ static class LotteryLayout
             ItemLayout.Wallet().As(out var wallet),
             RewardLayout.Buttons(
                 Ui.SecondaryButton("Shop", "去商店").As(out var shop),
-                Ui.PrimaryButton("OK", "收下").WithBackKey().As(out var ok)),
+                Ui.PrimaryButton("OK", "收下").As(out var ok)),
             EffectLayout.Celebration().At(Anchor.Top));
         message.Rich = true;
         var dialog = root.Add(new DialogUIVideo

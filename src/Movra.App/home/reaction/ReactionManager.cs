@@ -53,6 +53,12 @@ public partial class ReactionManager : HomeUIBase
     public void DataUpdate() =>
         Limit = Parts.Parser.RelationTalks[SaveSystem.Instance.SaveData.CharacterData.RelationLevel].talkLimit;
 
+    void ShowLimit()
+    {
+        DataUpdate();
+        UpdateUI(goCoolTime: false, immediate: true);
+    }
+
     public virtual void UpdateCooltime()
     {
         if (IsCooltime && CooltimeLeft <= TimeSpan.Zero)
@@ -80,7 +86,7 @@ public partial class ReactionManager : HomeUIBase
     protected override void OnAttach()
     {
         Parts.Gage.Manager = this;
-        Parts.Relation.onAfterEvolution += DataUpdate;
+        Parts.Relation.onAfterEvolution += ShowLimit;
         DataUpdate();
     }
 

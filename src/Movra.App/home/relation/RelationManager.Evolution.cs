@@ -47,9 +47,15 @@ public sealed partial class RelationManager
         isEvolutionExecute = false;
         Character.LevelUp();
         SaveSystem.Instance.Save();
+        ShowLevel();
+        Disable();
+    }
+
+    /// <summary>Shows the saved level, and lets what depends on it follow, after it has changed.</summary>
+    public void ShowLevel()
+    {
         onAfterEvolution?.Invoke();
         ShowRelation = Character.Relation;
-        Disable();
     }
 
     void Greet(bool isNewLevel)

@@ -54,7 +54,7 @@ public sealed class DialogUIReward : DialogBase
 
     public void OnAds()
     {
-        if (ResultDialog.IsShowing || AdsSystem.Instance.IsShowing || DialogSystem.Instance.IsShowing)
+        if (ResultDialog.IsShowing || AdsSystem.Instance.IsPlaying || DialogSystem.Instance.IsShowing)
         {
             return;
         }

@@ -11,6 +11,7 @@ public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
     public IReadOnlyList<SignCell> Cells => parts.Cells;
     public DialogUIReward RewardUI => parts.RewardUI;
     public Menu Menu => parts.Menu;
+    public Button ClaimButton => parts.Claim;
 
     /// <summary>Effect sounds: 0 on opening, 1 on closing.</summary>
     public IReadOnlyList<SoundSe> SoundSe => parts.Sounds;
@@ -25,6 +26,7 @@ public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
     /// <summary>Today's reward was taken.</summary>
     protected abstract bool ClaimedToday { get; set; }
 
+    /// <summary>Read once, when the dialog is made.</summary>
     protected abstract IReadOnlyList<SignInfo.SignParam> Rewards { get; }
 
     protected static UserData User => SaveSystem.Instance.SaveData.UserData;
@@ -40,6 +42,7 @@ public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
         {
             cell.Show(day + 1, Rewards[day].Reward, StateOf(day));
         }
+        ClaimButton.Interactable = CanClaim;
         Animator.Show();
         Node.RebuildLayout();
     }
@@ -57,6 +60,7 @@ public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
         SaveSystem.Instance.SaveData.ItemData.AddItem(reward.GetID, reward.GetCount);
         ClaimedToday = true;
         Claimed = day + 1;
+        ClaimButton.Interactable = false;
         SaveSystem.Instance.Save();
         RewardUI.ShowReward(reward, MultipleOf(Claimed));
         Wallet.Refresh();
@@ -78,7 +82,7 @@ public abstract class RewardCalendar(RewardCalendar.Parts parts) : DialogBase
     /// <summary>What the layout builds a calendar of.</summary>
     public sealed record Parts(
         Animator Animator, Wallet Wallet, IReadOnlyList<SignCell> Cells, DialogUIReward RewardUI, Menu Menu,
-        IReadOnlyList<SoundSe> Sounds);
+        IReadOnlyList<SoundSe> Sounds, Button Claim);
 }
 
 /// <summary>The daily sign-in: thirty rewards.</summary>
@@ -90,7 +94,7 @@ public sealed class DialogUISign(RewardCalendar.Parts parts) : RewardCalendar(pa
 
     protected override bool ClaimedToday { get => User.Signed > 0; set => User.Signed = value ? 1 : 0; }
 
-    protected override IReadOnlyList<SignInfo.SignParam> Rewards => SignInfo.Load().SignSheet.Param;
+    protected override IReadOnlyList<SignInfo.SignParam> Rewards { get; } = SignInfo.Load().SignSheet.Param;
 }
 
 /// <summary>The seven-day login: seven rewards, of which the last is tripled by a video.</summary>
@@ -102,7 +106,7 @@ public sealed class DialogUISevenDayLogin(RewardCalendar.Parts parts) : RewardCa
 
     protected override bool ClaimedToday { get => User.SevendDayed > 0; set => User.SevendDayed = value ? 1 : 0; }
 
-    protected override IReadOnlyList<SignInfo.SignParam> Rewards => SignInfo.Load().SevenDaySheet.Param;
+    protected override IReadOnlyList<SignInfo.SignParam> Rewards { get; } = SignInfo.Load().SevenDaySheet.Param;
 
     protected override int MultipleOf(int claimed) =>
         claimed == SignInfo.SevenDays ? DialogUIReward.Triple : DialogUIReward.Double;

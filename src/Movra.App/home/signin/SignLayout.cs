@@ -48,10 +48,9 @@ static class SignLayout
             root.Add(new SoundSe { Tag = SoundInfo.SeTag.Decision }),
             root.Add(new SoundSe { Tag = SoundInfo.SeTag.MenuCancel }),
         ];
-        var dialog = root.Add(create(new RewardCalendar.Parts(animator, wallet, cells, reward, menu, sounds)));
+        var dialog = root.Add(create(new RewardCalendar.Parts(animator, wallet, cells, reward, menu, sounds, claim)));
         claim.OnClick(dialog.OnGetReward);
         close.OnClick(dialog.OnCancel);
-        claim.Node.Add(new ClaimButton { Calendar = dialog, Button = claim });
         return dialog;
     }
 

@@ -102,7 +102,7 @@ public sealed class StudyExecute : Page
 
     public void OnEndStudy()
     {
-        if (AdsSystem.Instance.IsShowing)
+        if (AdsSystem.Instance.IsPlaying)
         {
             Log.Info("观看广告中");
             return;
@@ -138,7 +138,7 @@ public sealed class StudyExecute : Page
             Log.Info("已直接获得奖励");
             return;
         }
-        if (AdsSystem.Instance.IsShowing || DialogSystem.Instance.IsShowing)
+        if (AdsSystem.Instance.IsPlaying || DialogSystem.Instance.IsShowing)
         {
             return;
         }

@@ -35,7 +35,7 @@ public sealed class HomeSync : HomeUIBase
     public void ForceUpdate()
     {
         Decay(isForced: true);
-        Show(showSync);
+        Show(directionActive ? showSync : User.Sync);
     }
 
     protected override void OnCreate()
@@ -46,9 +46,10 @@ public sealed class HomeSync : HomeUIBase
 
     protected override void OnUpdate()
     {
-        if (!setSync)
+        // A presentation that counts the sync up shows its own value, and lands on the saved one when it ends.
+        if (!setSync && Decay(isForced: false) && !directionActive)
         {
-            Decay(isForced: false);
+            Show(User.Sync);
         }
         setSync = false;
     }
@@ -59,8 +60,8 @@ public sealed class HomeSync : HomeUIBase
         Panel.To(shows ? 0 : HiddenPosY, shows ? ShowSeconds : HideSeconds);
     }
 
-    // Setting the clock back costs as much as setting it forward.
-    static void Decay(bool isForced)
+    /// <returns>Whether a step was taken. Setting the clock back costs as much as setting it forward.</returns>
+    static bool Decay(bool isForced)
     {
         var now = DateTimeEx.Now;
         long elapsed = Math.Abs((long)(now - User.SyncUpdateTime).TotalSeconds);
@@ -69,7 +70,9 @@ public sealed class HomeSync : HomeUIBase
             User.Sync -= (int)Math.Min(elapsed / StepSeconds, UserData.MaxSync);
             User.SyncUpdateTime = now.AddSeconds(-(elapsed % StepSeconds));
             SaveSystem.Instance.Save();
+            return true;
         }
+        return false;
     }
 
     void Show(int sync)

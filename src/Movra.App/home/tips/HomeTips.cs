@@ -55,7 +55,9 @@ public sealed class HomeTips : DialogUI
     {
         if (Toggle.Node.Active && Toggle.IsOn)
         {
+            // A choice to be asked no more is the user's, and must not wait for a save that a quit may never bring.
             TurnedOff.Add((int)nowTag);
+            SaveSystem.Instance.Save();
         }
         base.OnSelectExecute(no);
     }

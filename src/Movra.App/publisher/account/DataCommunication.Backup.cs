@@ -23,6 +23,10 @@ public sealed partial class DataCommunication
 
     string? AccountFolder => string.IsNullOrEmpty(strAccountDirectory) ? null : Persistent + strAccountDirectory;
 
+    /// <summary>
+    /// Whether the account's folder is missing, or its saves are there and cannot be read: either way the backup
+    /// should be restored before the application starts, rather than fresh records.
+    /// </summary>
     public bool CheckNeedDownLoadSaveData()
     {
         if (AccountFolder is not { } folder)
@@ -30,15 +34,30 @@ public sealed partial class DataCommunication
             Log.Error(NoDirectory);
             return false;
         }
-        return !Directory.Exists(folder);
+        if (!Directory.Exists(folder))
+        {
+            return true;
+        }
+        if (SaveSystem.AreUnreadable(folder, strEncryptPassword))
+        {
+            Log.Warning($"The saves of {strAccountDirectory} cannot be read: the backup is to restore them.");
+            return true;
+        }
+        return false;
     }
 
     /// <summary>
-    /// Zips the account and posts it, unless the zip is so small that it holds no saves. False, and neither function
-    /// is called, when nothing was posted.
+    /// Zips the account and posts it, unless the zip is so small that it holds no saves, or this run could not read
+    /// the saves: then the backup on the server is the only good copy. False, and neither function is called, when
+    /// nothing was posted.
     /// </summary>
     public bool UpLoadLocalSaveDataFile(string upLoadPath, int userID, Action<WebResponse>? successFunc, Action? failFunc)
     {
+        if (SaveSystem.InstanceOrNull is { AreSavesRead: false })
+        {
+            Log.Warning("The saves could not be read: the backup on the server stays as it is.");
+            return false;
+        }
         if (ZipUserData() is not { } zip || zip.Length <= SmallestBackup || Web is not { } web)
         {
             return false;

@@ -44,10 +44,10 @@ public static class ZipUtility
     {
         string name = parent + folder.Name + "/";
         zip.CreateEntry(name).LastWriteTime = WallClock.Now;
-        foreach (var file in folder.EnumerateFiles().OrderBy(file => file.Name, StringComparer.Ordinal))
+        foreach (var file in folder.EnumerateFiles().Where(IsEntry).OrderBy(file => file.Name, StringComparer.Ordinal))
         {
             var entry = zip.CreateEntry(name + file.Name, CompressionLevel.Optimal);
-            entry.LastWriteTime = WallClock.Now;
+            entry.LastWriteTime = ZipTime(file.LastWriteTime);
             using var stream = entry.Open();
             stream.Write(File.ReadAllBytes(file.FullName));
         }
@@ -56,6 +56,13 @@ public static class ZipUtility
             ZipDirectory(zip, child, name);
         }
     }
+
+    // What an interrupted replace left behind is no file of the account.
+    static bool IsEntry(FileInfo file) => !SafeFile.IsLeftover(file.Name);
+
+    // A store may order its files by their times, so an entry keeps its file's; a zip holds only 1980 to 2107.
+    static DateTime ZipTime(DateTime time) =>
+        time.Year is >= 1980 and <= 2107 ? time : WallClock.Now;
 
     /// <summary>
     /// Restores the entries below <paramref name="onlyFolder"/> into <paramref name="outputPath"/>. Everything is
@@ -90,7 +97,8 @@ public static class ZipUtility
                     using var source = entry.Open();
                     using var content = new MemoryStream();
                     source.CopyTo(content);
-                    SafeFile.Replace(target, content.GetBuffer().AsSpan(0, (int)content.Length));
+                    SafeFile.Replace(target, content.GetBuffer().AsSpan(0, (int)content.Length),
+                        entry.LastWriteTime.LocalDateTime);
                     files.Add(name);
                 }
             }

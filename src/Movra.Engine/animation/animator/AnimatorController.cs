@@ -16,6 +16,9 @@ public sealed class AnimatorController(params IReadOnlyList<AnimatorLayer> layer
 {
     public IReadOnlyList<AnimatorLayer> Layers { get; } = layers;
 
+    /// <summary>The poses that cross-fades pass through on the way; see <see cref="InBetween"/>.</summary>
+    public IReadOnlyList<InBetween> InBetweens { get; init; } = [];
+
     /// <summary>A controller that plays one clip from the moment its node becomes active.</summary>
     public static AnimatorController Playing(AnimationClip clip, string state = "Play", string? tag = null)
     {

@@ -46,7 +46,7 @@ public sealed class NodeChannels(Node root) : IAnimationTarget
     };
 
     static ChannelBinding Switch(bool rest, Action<bool> write) =>
-        new(rest ? 1 : 0, value => write(value >= 0.5f), IsSwitch: true);
+        new(rest ? 1 : 0, value => write(value >= 0.5f), Blending.Switch);
 
     // A panel that has only just been activated has no size yet, and would show for a frame where it will end up.
     static Vector2 SizeOf(Node node)

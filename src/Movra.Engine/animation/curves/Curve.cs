@@ -34,11 +34,7 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        int next = 0;
-        while (next < keys.Length && keys[next].Time <= time)
-        {
-            next++;
-        }
+        int next = NextKey(time);
         if (next == 0 || next == keys.Length)
         {
             return keys[next == 0 ? 0 : ^1].Value;
@@ -57,7 +53,29 @@ public sealed class Curve
             + span * t * left * (left * SlopeAt(next - 1) - t * SlopeAt(next));
     }
 
+    /// <summary>The value of the key nearest in time, which changes halfway between two keys.</summary>
+    public float Nearest(float time)
+    {
+        int next = NextKey(time);
+        if (next == 0 || next == keys.Length)
+        {
+            return keys[next == 0 ? 0 : ^1].Value;
+        }
+        var (from, to) = (keys[next - 1], keys[next]);
+        return time - from.Time < to.Time - time ? from.Value : to.Value;
+    }
+
     public IEnumerator<CurveKey> GetEnumerator() => keys.AsEnumerable().GetEnumerator();
+
+    int NextKey(float time)
+    {
+        int next = 0;
+        while (next < keys.Length && keys[next].Time <= time)
+        {
+            next++;
+        }
+        return next;
+    }
 
     // The harmonic mean of the neighbouring slopes, and flat at a turning point, so no key is overshot.
     float SlopeAt(int index)

@@ -6,6 +6,11 @@ namespace Movra.Engine;
 /// <summary>Writes files so that a crash or a full disk leaves the old content or the new, never a mixture.</summary>
 public static partial class SafeFile
 {
+    const string NewSuffix = ".new";
+
+    // The dot before the name and the suffix after it.
+    const int LeftoverMarks = 1 + 4;
+
     /// <summary>Replaces the file with <paramref name="text"/> as UTF-8 without a byte-order mark.</summary>
     /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte}, DateTime?)"/>
     public static void Replace(string path, string text, DateTime? writeTime = null) =>
@@ -17,7 +22,7 @@ public static partial class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> content, DateTime? writeTime = null)
     {
         string folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
-        string sibling = Path.Combine(folder, $".{Path.GetFileName(path)}.new");
+        string sibling = Path.Combine(folder, $".{Path.GetFileName(path)}{NewSuffix}");
         try
         {
             using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None, 0))
@@ -37,6 +42,44 @@ public static partial class SafeFile
             throw;
         }
         SyncFolder(folder);
+    }
+
+    /// <summary>Whether a file is the sibling that a replace writes first, which a crash may leave behind.</summary>
+    public static bool IsLeftover(string fileName) =>
+        fileName.Length > LeftoverMarks && fileName[0] == '.' && fileName.EndsWith(NewSuffix, StringComparison.Ordinal);
+
+    /// <summary>
+    /// Deletes what interrupted replaces left in the folder and below it; the files they were to replace are whole.
+    /// Only for a folder that nothing writes meanwhile. Links to folders are not followed.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        var options = new EnumerationOptions { AttributesToSkip = 0, IgnoreInaccessible = true };
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+        try
+        {
+            foreach (string path in Directory.EnumerateFiles(folder, $".*{NewSuffix}", options))
+            {
+                if (IsLeftover(Path.GetFileName(path)))
+                {
+                    File.Delete(path);
+                }
+            }
+            foreach (var child in new DirectoryInfo(folder).EnumerateDirectories("*", options))
+            {
+                if (!child.Attributes.HasFlag(FileAttributes.ReparsePoint))
+                {
+                    RemoveLeftovers(child.FullName);
+                }
+            }
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"What a crash left in {folder} stays: {failure.Message}");
+        }
     }
 
     /// <summary>Whether the file system refused an operation, as opposed to the program being wrong.</summary>

@@ -51,11 +51,22 @@ public static partial class Ui
         Tabs(name, texts.Select(text => (text, (string?)null)));
 
     /// <inheritdoc cref="Tabs(string, IEnumerable{string})"/>
-    public static Tabs Tabs(string name, params IEnumerable<(string Text, string? Icon)> tabs)
+    public static Tabs Tabs(string name, params IEnumerable<(string Text, string? Icon)> tabs) =>
+        Tabs(name, tabs, inked: false);
+
+    /// <summary>
+    /// Tabs whose captions their owner colours, as a skin does: the marker is a raised card, on which any ink reads.
+    /// </summary>
+    public static Tabs InkedTabs(string name, params IEnumerable<(string Text, string? Icon)> tabs) =>
+        Tabs(name, tabs, inked: true);
+
+    static Tabs Tabs(string name, IEnumerable<(string Text, string? Icon)> tabs, bool inked)
     {
-        var marker = Surface("Marker", Tone.Primary, Radius.Pill).Lit().Fill();
+        var marker = inked
+            ? Surface("Marker", Tone.Card, Radius.Pill).Raised().Fill()
+            : Surface("Marker", Tone.Primary, Radius.Pill).Lit().Fill();
         Toggle[] toggles = [.. tabs.Select((tab, index) =>
-            Row($"Tab{index}", Space.S, justify: Align.Center).Grow().Toggleable().Captioned(tab.Text, tab.Icon))];
+            Row($"Tab{index}", Space.S, justify: Align.Center).Grow().Toggleable().Captioned(tab.Text, tab.Icon, inked))];
         var rail = Surface(name, Tone.Page, Radius.Pill).Outlined(Tone.Divider, Hairline)
             .AsRow(padding: Space.XS, align: Align.Stretch).Tall(TabsHeight)
             .With(new Node("Groove").Fill(Space.XS).With(marker)).With(toggles);
@@ -72,10 +83,14 @@ public static partial class Ui
         return toggle;
     }
 
-    static Toggle Captioned(this Toggle toggle, string text, string? icon)
+    static Toggle Captioned(this Toggle toggle, string text, string? icon, bool inked = false)
     {
         var picture = icon is null ? null : Icon(icon, Sizes.SmallIcon);
         var label = Strong(text);
+        if (inked)
+        {
+            return toggle.With(picture, label);
+        }
         return toggle.With(picture, label).Showing(on =>
         {
             label.Tone = on > 0.5f ? Tone.OnFill : Tone.Secondary;

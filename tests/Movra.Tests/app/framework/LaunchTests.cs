@@ -45,5 +45,41 @@ public sealed class LaunchTests : WorldTest
         Assert.Equal(SceneName.Tutorial, SceneSystem.Instance.mainName);
     }
 
+    [Fact]
+    public void An_unreadable_diet_is_kept_aside_and_the_user_is_told_once_the_launch_has_led_on()
+    {
+        string diet = Path.Combine(Application.DataPath, "Data", "DietData0");
+        SafeFile.Replace(diet, "damaged");
+        MovraApp.Start(SceneName.Launch);
+
+        while (SceneSystem.InstanceOrNull?.mainName is null && Time.Elapsed < 20)
+        {
+            Step();
+        }
+        Run(1);
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText.StartsWith("体重记录文件已损坏", StringComparison.Ordinal));
+        Assert.Equal("damaged", File.ReadAllText(diet + SaveSystem.DamagedSuffix));
+        Logged.Clear();
+    }
+
+    [Fact]
+    public void What_a_killed_run_was_writing_is_gone_at_the_next_start_and_nothing_else()
+    {
+        string data = Application.DataPath;
+        string[] leftovers = ["Data/.SaveData0.new", "10001/Memo/.a.memo.new", ".settings.ini.new"];
+        string[] kept = ["Data/SaveData0", "10001/Memo/.hidden", "10001/Memo/a.new", "Publisher/Server/accounts.json.new"];
+        foreach (string file in leftovers.Concat(kept))
+        {
+            SafeFile.Replace(Path.Combine(data, file), "x");
+        }
+
+        MovraApp.Start(SceneName.Launch);
+
+        Assert.All(leftovers, file => Assert.False(File.Exists(Path.Combine(data, file)), file));
+        Assert.All(kept, file => Assert.True(File.Exists(Path.Combine(data, file)), file));
+        Logged.Clear();
+    }
+
     int FailedLoads() => Logged.Count(entry => entry.Message.StartsWith("SVLException", StringComparison.Ordinal));
 }

@@ -10,17 +10,17 @@ public sealed class AdsSystemTests : AppTest
     public void A_video_shows_from_the_request_to_its_report_and_each_waiting_placement_hears_that_report_once()
     {
         List<(string, bool, bool)> heard = [];
-        Ads.AddEndCallback(done => heard.Add(("first", done, Ads.IsShowing)));
-        Ads.AddEndCallback(done => heard.Add(("second", done, Ads.IsShowing)));
-        Assert.False(Ads.IsShowing);
+        Ads.AddEndCallback(done => heard.Add(("first", done, Ads.IsPlaying)));
+        Ads.AddEndCallback(done => heard.Add(("second", done, Ads.IsPlaying)));
+        Assert.False(Ads.IsPlaying);
 
         Ads.Show();
-        Assert.True(Ads.IsShowing);
+        Assert.Equal((true, false), (Ads.IsPlaying, Ads.IsShowing));
         Ads.OnVideoComplete();
         Ads.OnAdClose();
 
         Assert.Equal([("first", true, false), ("second", true, false)], heard);
-        Assert.False(Ads.IsShowing);
+        Assert.False(Ads.IsPlaying);
     }
 
     [Fact]

@@ -158,15 +158,16 @@ public sealed class ConciergeTests : HomeTest
     }
 
     [Fact]
-    public void A_pool_without_a_line_for_the_level_goes_on_at_once()
+    public void A_pool_without_a_line_for_the_level_says_nothing_and_runs_nothing()
     {
         Concierge.StartupConcierge(true);
         Concierge.ChoicedFirstCommand("闹钟");
+        Find<TalkManager>().Stop();
         Save.CharacterData.NowRelationLevel = 0;
         Concierge.ChoicedAlarmCommand("想要设置闹钟");
-        FinishLoading();
-        Step();
+        Run(2);
 
-        Assert.NotNull(Scenes.Find<AlarmSettingsScene>());
+        Assert.False(Find<TalkManager>().IsTalk);
+        Assert.Null(Scenes.Find<AlarmSettingsScene>());
     }
 }

@@ -62,4 +62,24 @@ public sealed class LotteryTests : HomeTest
             Find<DialogUIVideo>().Disable();
         }
     }
+
+    [Fact]
+    public void The_back_key_neither_closes_the_offer_or_the_prize_nor_asks_to_quit()
+    {
+        Save.PlayedTutorialEx.Add((int)TutorialInfo.Ex.TutoEx.Lottery);
+        var offer = Find<DialogUIVideoAds>();
+        offer.OnVideoDialog();
+        Run(1);
+        Press(Key.Escape);
+        Run(1);
+        Assert.True(offer.IsShowing);
+
+        offer.OnAds();
+        AdsSystem.Instance.OnVideoComplete();
+        Run(1);
+        Press(Key.Escape);
+        Run(1);
+        Assert.True(Find<DialogUIVideo>().IsShowing);
+        Assert.False(DialogSystem.Instance.IsShowing);
+    }
 }

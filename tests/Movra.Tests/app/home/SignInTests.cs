@@ -34,6 +34,7 @@ public sealed class SignInTests : HomeTest
         Assert.False(Find<DialogUIReward>().IsShowing);
         Assert.Equal(coins, Save.ItemData.GetItemCount(ID.Coin));
         Assert.All(sign.Cells, cell => Assert.True(cell.Signed.Active && !cell.SignNow.Active));
+        Assert.False(sign.ClaimButton.Interactable);
     }
 
     [Fact]
@@ -53,6 +54,21 @@ public sealed class SignInTests : HomeTest
         reward.OnAds();
         AdsSystem.Instance.OnVideoComplete();
         Assert.Equal(4, Save.ItemData.GetItemCount(ID.Study2));
+    }
+
+    [Fact]
+    public void Amounts_read_as_plain_numbers_in_the_reward_and_the_purse()
+    {
+        User.SignNum = 28;
+        Save.ItemData.AddItem(ID.Coin, 12000);
+        var sign = Find<DialogUISign>();
+        sign.OnShow();
+        Assert.True(sign.ClaimButton.Interactable);
+        sign.OnGetReward();
+
+        Assert.False(sign.ClaimButton.Interactable);
+        Assert.Equal("3000", Find<DialogUIReward>().Items[ID.Coin].Amount.Text);
+        Assert.Equal("15000", sign.Wallet.Coin.Text);
     }
 
     [Fact]

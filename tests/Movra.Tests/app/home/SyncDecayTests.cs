@@ -12,7 +12,7 @@ public sealed class SyncDecayTests : HomeTest
     [InlineData(-130, 4998, 30)]
     [InlineData(-10800, 4784, 0)]
     [InlineData(100, 4998, 0)]
-    public void Sync_falls_a_point_every_fifty_seconds_here_or_away_and_the_rest_carries_over(
+    public void Sync_falls_a_point_every_fifty_seconds_here_or_away_the_rest_carries_over_and_the_panel_follows(
         int secondsAgo, int sync, int carried)
     {
         var now = DateTimeEx.Now;
@@ -23,6 +23,8 @@ public sealed class SyncDecayTests : HomeTest
         if (sync != 5000)
         {
             Assert.Equal(now.AddSeconds(-carried), User.SyncUpdateTime);
+            var panel = Find<HomeSync>();
+            Assert.Equal(($"{sync / 100}", $".{sync % 100:D2}"), (panel.Whole.Text, panel.Fraction.Text));
         }
     }
 }

@@ -46,6 +46,57 @@ public sealed class CalendarSceneTests : OrganiserSceneTest
     }
 
     [Fact]
+    public void A_jump_at_once_shows_the_new_month_as_far_down_as_the_old_one_had_been_scrolled()
+    {
+        Open(SceneName.Calendar);
+        var start = Grid.Node.ScreenRect.Center;
+        Drag(start, start + new Vector2(0, 130), 60);
+        Run(2);
+        AssertRestsAt("2026-03-08");
+
+        Grid.Jump(new DateTime(2026, 6, 15), immediate: true);
+        Run(1);
+
+        AssertRestsAt("2026-06-07");
+        Assert.Equal("6月", Grid.MonthText.Text);
+    }
+
+    [Fact]
+    public void A_dragged_stamp_finds_the_day_under_it_while_the_strip_moves()
+    {
+        Open(SceneName.Calendar);
+        Grid.LoadNextMonth();
+        Step(4);
+        Assert.InRange(Math.Abs(Grid.StripOffset % CalendarMonthItem.OneWeekOffsetY), 20, 100);
+        var day = Grid.GetDayItem(2, 4)!;
+        var drop = Find<CalendarDropArea>();
+
+        drop.Begin();
+        drop.UpdateDropTarget(day.Node.ScreenRect.Center);
+
+        Assert.Equal(day.Date, Grid.SelectedDay);
+    }
+
+    [Fact]
+    public void A_sideways_flick_on_a_stamp_turns_the_page_once_its_turn_has_ended()
+    {
+        Open(SceneName.Calendar);
+        var pages = Find<CalendarUITweenManager>();
+        var stamp = Scenes.FindAll<StampListItem>(includeInactive: true).First(item => item.HasStamp);
+
+        stamp.OnFlick(new(-30, 4));
+        stamp.OnFlick(new(-30, 4));
+        Run(0.5f);
+        stamp.OnFlick(new(0, -30));
+        Run(0.5f);
+        Assert.Equal(1, pages.NowStampListIndex);
+
+        stamp.OnFlick(new(30, 4));
+        Run(0.5f);
+        Assert.Equal(0, pages.NowStampListIndex);
+    }
+
+    [Fact]
     public void A_day_in_the_sixth_week_is_scrolled_into_view_and_holidays_travel_with_their_rows()
     {
         Clock.Advance(new DateTime(2026, 5, 31) - new DateTime(2026, 3, 4));

@@ -120,6 +120,22 @@ public sealed class CalendarSystemTests : SaveTest
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsSaidSoOnceAndLeftAlone()
+    {
+        Scenes.Keep(DialogLayout.Service());
+        Directory.CreateDirectory(calendar.Directory);
+        File.CreateSymbolicLink(StoreFile, "/proc/self/mem");
+
+        Assert.Null(calendar.GetNearestEvent());
+        Assert.False(calendar.AddEvent(EventData.Create("x", 0, true, 2026, 3, 5, 0, 0, 0, 0, false)));
+        Run(0.5f);
+
+        Assert.Single(Scenes.FindAll<Label>(), label => label.PlainText.StartsWith("日程文件无法读取", StringComparison.Ordinal));
+        Assert.Equal("/proc/self/mem", new FileInfo(StoreFile).LinkTarget);
+        Logged.Clear();
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheFileAndTheNextOneCatchesUp()
     {
         var kept = Add("kept", 5);

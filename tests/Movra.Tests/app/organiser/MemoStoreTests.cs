@@ -40,6 +40,29 @@ public sealed class MemoStoreTests : SaveTest
     }
 
     [Fact]
+    public void AMemoThatCannotBeIsListedAsDamagedAndPutAsideWhenDeleted()
+    {
+        Put("20260230011impossible day");
+        Put("20260304017seventh tab");
+        Put("20260304011fine");
+        string unreadable = $"{Guid.NewGuid()}.memo";
+        File.CreateSymbolicLink(Store.DirectoryPath + unreadable, "/proc/self/mem");
+
+        var memos = Store.ReadAllMemo();
+        Assert.Equal(4, memos.Count);
+        var damaged = memos.FindAll(memo => memo.IsDamaged);
+        Assert.Equal(3, damaged.Count);
+        Assert.Equal([0, 0, 1], damaged.Select(memo => memo.tabIndex).Order());
+        Assert.DoesNotContain(damaged, memo => memo.isEnableEndDate);
+
+        File.Delete(Store.DirectoryPath + unreadable);
+        Assert.All(damaged.Where(memo => memo.FileName != unreadable), memo => Assert.True(Store.DeleteMemo(memo)));
+        Assert.Equal("fine", Texts(Store.ReadAllMemo()));
+        Assert.Equal(2, Directory.GetFiles(Store.DirectoryPath, "*" + MemoIOSystem.DamagedSuffix).Length);
+        Logged.Clear();
+    }
+
+    [Fact]
     public void ATickRewritesOnlyTheFlagAndKeepsTheCreationTime()
     {
         var memo = Store.ReadMemo(Put("2024030501112\n牛奶"))!;

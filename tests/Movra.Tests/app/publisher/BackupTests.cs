@@ -77,6 +77,23 @@ public sealed class BackupTests : WorldTest
     }
 
     [Fact]
+    public void ARestoredFileKeepsItsTimeAndWhatACrashLeftIsNotBackedUp()
+    {
+        var written = new DateTime(2026, 3, 4, 7, 30, 0);
+        SafeFile.Replace(Path.Combine(Account, "Memo", "a.memo"), "00000000001牛奶", written);
+        SafeFile.Replace(Path.Combine(Account, "Data", ".SaveData0.new"), "half");
+        string zipPath = Path.Combine(Application.DataPath, "out.zip");
+
+        Assert.True(ZipUtility.Zip([Account], zipPath));
+        Directory.Delete(Account, recursive: true);
+        Assert.True(ZipUtility.UnzipFile(File.ReadAllBytes(zipPath), Application.DataPath, "10001"));
+
+        Assert.Equal(written, File.GetLastWriteTime(Path.Combine(Account, "Memo", "a.memo")));
+        Assert.False(File.Exists(Path.Combine(Account, "Data", ".SaveData0.new")));
+        Logged.Clear();
+    }
+
+    [Fact]
     public void FailsTheZipOfAFileThatCannotBeRead()
     {
         SafeFile.Replace(Path.Combine(Account, "Data", "SaveData0"), "save");

@@ -74,7 +74,8 @@ public sealed class HallBindingTests : PhoneTest
         var account = DataCommunication.Instance;
         account.SetAccountData("/12345", null);
         string folder = Path.Combine(World.Host.DataPath, "12345");
-        SafeFile.Replace(Path.Combine(folder, "Data", "SaveData0"), "save");
+        // A file that is no unreadable save: saves that cannot be read would ask for the backup too.
+        SafeFile.Replace(Path.Combine(folder, "Memo", "a.memo"), "00000000001牛奶");
         SafeFile.Replace(DataCommunication.BackupZip, "zip");
         hall.Open().Run("""
             assert(DataCommunication.CheckNeedDownLoadSaveData() == false)

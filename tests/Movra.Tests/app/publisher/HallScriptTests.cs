@@ -99,6 +99,40 @@ public sealed class HallScriptTests : PhoneTest
         Logged.Clear();
     }
 
+    [Fact]
+    public async Task SavesThatCannotBeReadNeverReplaceTheBackupAndComeBackFromIt()
+    {
+        await using var server = await LocalServer.Start(new ServerOptions { DataFolder = ServerFolder, ResourceFolder = ServerFolder });
+        hall = new HallFixture(server.HttpAddress);
+        hall.Start().Run("Backup.firstAfter = 3", "sooner");
+        Assert.True(await hall.Until(() => hall.Completions == 1, Step));
+        string account = Application.DataPath + DataCommunication.Instance.strAccountDirectory;
+        RestartSaves();
+        Save.ItemData.AddItem(ItemInfo.Item.ID.Coin, 250);
+        int coins = Save.ItemData.GetItemCount(ItemInfo.Item.ID.Coin);
+        Saves.Save();
+        string backup = Path.Combine(ServerFolder, "backups", DataCommunication.Instance.strAccountDirectory![1..] + ".zip");
+        Assert.True(await hall.Until(() => File.Exists(backup), Step));
+
+        RestartSaves(() => Array.ForEach(Directory.GetFiles(Path.Combine(account, "Data"), "SaveData?"),
+            file => File.WriteAllText(file, "damaged")));
+        Assert.True(Saves.IsLoadError);
+        Assert.False(DataCommunication.Instance.UpLoadLocalSaveDataFile("/backup/upload", 0, null, null));
+        Saves.ResetError(); // "从头开始"
+        Assert.False(DataCommunication.Instance.UpLoadLocalSaveDataFile("/backup/upload", 0, null, null));
+
+        // The next login restores the backup before the saves are read, as it does for a missing account.
+        Saves.Node.Destroy();
+        Step();
+        Array.ForEach(Directory.GetFiles(Path.Combine(account, "Data"), "SaveData?"), file => File.WriteAllText(file, "damaged"));
+        hall.Start();
+        Assert.True(await hall.Until(() => hall.Completions == 2, Step));
+        Scenes.Keep(SaveServices.Create());
+        Assert.False(Saves.IsLoadError);
+        Assert.Equal(coins, Save.ItemData.GetItemCount(ItemInfo.Item.ID.Coin));
+        Logged.Clear();
+    }
+
     public enum Hostility
     {
         EscapingZip,

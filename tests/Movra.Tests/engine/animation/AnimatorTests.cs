@@ -146,7 +146,60 @@ public sealed class AnimatorTests : WorldTest
         }));
     }
 
+    [Fact]
+    public void A_flipping_channel_takes_the_new_value_only_halfway_through_a_fade_or_between_keys()
+    {
+        var drawing = new Recorder(Blending.Flip);
+        var x = new Recorder(Blending.Smooth);
+        layer.State("Rest", new() { ["drawing"] = 1, ["x"] = 0 });
+        var curves = new AnimationClip { ["drawing"] = [(0, 4), (2, 7)], ["x"] = 100 };
+        layer.FromAny(layer.State("Wave", curves), fade: 1, Ease.Linear).When("State", 1);
+        var animator = node.Add(new Animator { Controller = new(layer), Target = new Channels(drawing, x) });
+
+        animator.SetInt("State", 1);
+        var seen = new List<(float, float)>();
+        foreach (float seconds in new[] { 0, 0.45f, 0.1f, 0.3f, 0.1f, 0.1f })
+        {
+            animator.Step(seconds);
+            seen.Add((drawing.Value, MathF.Round(x.Value)));
+        }
+        Assert.Equal([(1, 0), (1, 45), (4, 55), (4, 85), (4, 95), (7, 100)], seen);
+    }
+
+    [Fact]
+    public void A_fade_that_carries_a_channel_across_a_value_passes_through_the_in_between_halfway()
+    {
+        layer.State("Low", new() { ["x"] = -100, ["y"] = 0 });
+        layer.FromAny(layer.State("High", new() { ["x"] = 100, ["y"] = 0 }), fade: 1, Ease.Linear).When("State", 1);
+        layer.FromAny(layer.State("Higher", new() { ["x"] = 200, ["y"] = 0 }), fade: 1, Ease.Linear).When("State", 2);
+        var animator = node.Add(new Animator
+        {
+            Controller = new(layer) { InBetweens = [new InBetween("x", 0, [("y", 50)])] },
+        });
+
+        var seen = new List<Vector2>();
+        foreach (var (state, seconds) in new[] { (1, 0f), (1, 0.25f), (1, 0.25f), (1, 0.25f), (1, 0.25f), (2, 0.5f) })
+        {
+            animator.SetInt("State", state);
+            animator.Step(seconds);
+            seen.Add(new(MathF.Round(node.Shift.X), MathF.Round(node.Shift.Y)));
+        }
+        Assert.Equal([new(-100, 0), new(-100, 50), new(0, 50), new(100, 50), new(100, 0), new(150, 0)], seen);
+    }
+
     static AnimationClip Holding(float x) => new() { ["x"] = x };
+
+    sealed class Recorder(Blending blending)
+    {
+        public float Value { get; private set; }
+
+        public ChannelBinding Binding => new(0, value => Value = value, blending);
+    }
+
+    sealed class Channels(Recorder drawing, Recorder x) : IAnimationTarget
+    {
+        public ChannelBinding? Bind(string channel) => (channel == "drawing" ? drawing : x).Binding;
+    }
 
     Animator Play(params AnimatorLayer[] layers) => node.Add(new Animator { Controller = new(layers) });
 }

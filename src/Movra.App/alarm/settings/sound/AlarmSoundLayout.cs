@@ -21,6 +21,7 @@ static class AlarmSoundLayout
             ItemTemplate = Item,
             ItemParent = list,
             SoundBgm = scene.SoundBgm!,
+            AudioSource = sheet.Node.Add(new AudioSource()),
         });
         PickerSheet.Closes(page, done, page.OnBack);
         return page;

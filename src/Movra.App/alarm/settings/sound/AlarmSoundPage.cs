@@ -8,10 +8,6 @@ public sealed class AlarmSoundPage : Page
 {
     readonly ToggleGroup toggleGroup = new();
     readonly List<AlarmSoundItem> itemList = [];
-    Playback? preview;
-
-    /// <summary>The alarm channel's volume from before the preview.</summary>
-    float? previousVolume;
 
     /// <param name="select">The chosen sound; never null, since a sound is always marked.</param>
     public delegate void DisableCallback(SoundInfo.AlarmParam select, float volume);
@@ -22,6 +18,12 @@ public sealed class AlarmSoundPage : Page
 
     /// <summary>The scene's music, which makes way for the previews.</summary>
     public required SoundBgm SoundBgm { get; init; }
+
+    /// <summary>
+    /// The previews' own source, at the slider's volume: the alarm channel and its volume are left to the alarms, and
+    /// no switch of the options silences it, as none silences an alarm.
+    /// </summary>
+    public required AudioSource AudioSource { get; init; }
 
     /// <summary>Set by the layout once both exist.</summary>
     public AlarmPageController Controller { get; set; } = null!;
@@ -46,10 +48,7 @@ public sealed class AlarmSoundPage : Page
     public void OnVolumeChanged(float value)
     {
         Log.Info($"OnVolumeChanged 方法里面的 volume value ：{value}");
-        if (preview is not null)
-        {
-            Audio.AlarmVolume = value;
-        }
+        AudioSource.Volume = value;
     }
 
     public void OnBack()
@@ -86,13 +85,12 @@ public sealed class AlarmSoundPage : Page
         Volume.Changed += OnVolumeChanged;
     }
 
-    // An alarm that rings meanwhile has the alarm channel to itself, and sets its volume.
+    // An alarm that rings meanwhile is not to be heard over a preview.
     protected override void OnUpdate()
     {
-        if (preview is not null && AlarmSystem.Instance.IsCalling)
+        if (AudioSource.IsPlaying && AlarmSystem.Instance.IsCalling)
         {
-            preview.Stop();
-            (preview, previousVolume) = (null, null);
+            StopPreview();
         }
     }
 
@@ -107,27 +105,17 @@ public sealed class AlarmSoundPage : Page
         }
     }
 
-    /// <summary>The preview plays on the alarm channel, as the alarm will, and at the slider's volume.</summary>
     void ItemSelected(int soundId)
     {
         StopPreview();
         Log.Info($"ItemSelected 方法里面的 volume value :{Volume.Value}");
         if (SoundSystem.Instance.GetAlarmAudioClip(soundId) is { } clip)
         {
-            previousVolume ??= Audio.AlarmVolume;
-            Audio.AlarmVolume = Volume.Value;
-            preview = Audio.PlayAlarm(clip);
+            AudioSource.Clip = clip;
+            AudioSource.Volume = Volume.Value;
+            AudioSource.Play();
         }
     }
 
-    void StopPreview()
-    {
-        preview?.Stop();
-        preview = null;
-        if (previousVolume is { } volume)
-        {
-            Audio.AlarmVolume = volume;
-            previousVolume = null;
-        }
-    }
+    void StopPreview() => AudioSource.Stop();
 }

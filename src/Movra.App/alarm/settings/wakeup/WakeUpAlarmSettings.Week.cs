@@ -47,7 +47,7 @@ public sealed partial class WakeUpAlarmSettings
 
     /// <summary>The colour of a day's label while the day is not chosen: quiet, or grey while it cannot be.</summary>
     public static SkinInfo.Types.Color DayTextColor(bool usable) =>
-        usable ? SkinInfo.Types.Color.No_main : SkinInfo.Types.Color.Deactive_main;
+        usable ? SkinInfo.Types.Color.Yes_main : SkinInfo.Types.Color.Deactive_main;
 
     void OnAlarmDayChanged(ToggleObject toggleObj, bool on)
     {

@@ -52,7 +52,7 @@ sealed partial class CharaStateAwake
 
     void OnBonusSelect(int no)
     {
-        if (AdsSystem.Instance.IsShowing || bonusResult is null)
+        if (AdsSystem.Instance.IsPlaying || bonusResult is null)
         {
             return;
         }

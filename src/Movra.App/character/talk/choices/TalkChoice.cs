@@ -9,6 +9,7 @@ public sealed class TalkChoice : Component
 
     readonly List<TalkChoiceItem> items = [];
     bool noWait;
+    Vector2 initialPosition;
 
     /// <param name="value">The answer's value; empty when the list was closed without one.</param>
     public delegate void ChoiceCalBack(string value);
@@ -22,8 +23,8 @@ public sealed class TalkChoice : Component
 
     public required Func<TalkChoiceItem> ItemTemplate { get; init; }
 
-    /// <summary>Moves the list to suit its labels, and whether it is to stand aside.</summary>
-    public required Action<string[], bool> Place { get; init; }
+    /// <summary>Moves the list to suit its labels and whether it is to stand aside, from where it woke.</summary>
+    public required Action<string[], bool, Vector2> Place { get; init; }
 
     /// <summary>Whether the scene has the list's node active; not whether it offers anything.</summary>
     public bool IsOn => Node.Active;
@@ -34,7 +35,12 @@ public sealed class TalkChoice : Component
         string[] texts, string[] values, ChoiceCalBack? choiceCB, bool noWait = false, bool adjustByText = false)
     {
         int count = Math.Min(texts.Length, values.Length);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, ChoiceMax);
+        if (count > ChoiceMax)
+        {
+            // Content is held to the buttons where it is written; this is code that asks for too many.
+            Log.Error($"Only {ChoiceMax} answers fit: {string.Join(", ", texts[ChoiceMax..])} left out.");
+            count = ChoiceMax;
+        }
 
         this.choiceCB += choiceCB;
         this.noWait = noWait;
@@ -44,7 +50,7 @@ public sealed class TalkChoice : Component
             Log.Info("subTxt:" + texts[i]);
             items[i].On(texts[i], i, values[i]);
         }
-        Place(texts, adjustByText);
+        Place(texts, adjustByText, initialPosition);
     }
 
     public void AddCallback(ChoiceIdxCalBack cb) => choiceIdxCB += cb;
@@ -59,6 +65,7 @@ public sealed class TalkChoice : Component
             items.Add(Node.AddChild(ItemTemplate()));
             items[i].Init(OnChoice);
         }
+        initialPosition = Node.AnchoredPosition;
     }
 
     void OnChoice(int idx)

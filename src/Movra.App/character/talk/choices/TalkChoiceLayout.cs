@@ -16,16 +16,18 @@ static class TalkChoiceLayout
     {
         var list = Ui.Column("Choices", RowGap, justify: Align.End).At(Anchor.Bottom);
         list.Pivot = Anchor.Top;
+        list.AnchoredPosition = new(0, bottom + UsualHeight);
         return list.Add(new TalkChoice { ItemTemplate = Item, Place = Place });
 
-        void Place(string[] labels, bool aside)
+        // From where the list woke, so that a scene which moves it moves the answers aside with it.
+        void Place(string[] labels, bool aside, Vector2 woke)
         {
             int longest = labels.Select(label => label.Length).DefaultIfEmpty().Max();
             float fromEdge = AsidePerCharacter * longest + AsideMargin;
             list.AtLeast(aside ? MathF.Min(AsideWidth, 2 * (fromEdge - Space.L)) : CentredWidth, UsualHeight);
-            list.AnchoredPosition = new(
+            list.AnchoredPosition = woke + new Vector2(
                 aside ? Screen.CanvasWidth / 2f - fromEdge : 0,
-                bottom + UsualHeight + (labels.Length == TalkChoice.ChoiceMax ? FullListLift : 0));
+                labels.Length == TalkChoice.ChoiceMax ? FullListLift : 0);
         }
     }
 

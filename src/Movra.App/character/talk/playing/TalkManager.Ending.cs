@@ -8,12 +8,35 @@ public sealed partial class TalkManager
     Action? endCallback;
     string lastExeKey = "";
 
+    // A talk is being stopped for another, which is to have the window: what its callbacks ask to play is refused.
+    bool makingWay;
+
     /// <summary>Ends the current talk at once and runs its callback. Safe when nothing plays.</summary>
+    /// <remarks>A talk ends in one place, the window's end callback, however it closes.</remarks>
     public void Stop()
     {
         nxRoutine?.Stop();
         TalkController.Close(isReset: false);
-        ExecuteEndCallback();
+    }
+
+    /// <summary>Stops the current talk for a new one. Returns false when this is itself a stopped talk's follow-up.</summary>
+    bool MakeWay()
+    {
+        if (makingWay)
+        {
+            return false;
+        }
+
+        makingWay = true;
+        try
+        {
+            Stop();
+        }
+        finally
+        {
+            makingWay = false;
+        }
+        return true;
     }
 
     void OnMainEnd()
@@ -34,12 +57,6 @@ public sealed partial class TalkManager
 
     void ExecuteEndCallback()
     {
-        // A callback has started another talk by now, and the music, the pose and the callback are that talk's.
-        if (IsTalk)
-        {
-            return;
-        }
-
         if (lastExeKey != MusicGoesOnKey && SoundBgm is { } music && music.Tag != UsersMusic)
         {
             PlayMusic(UsersMusic);

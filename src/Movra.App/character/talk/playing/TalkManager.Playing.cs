@@ -65,12 +65,10 @@ public sealed partial class TalkManager
 
     bool Prepare(object[]? arguments)
     {
-        // A stopped talk's callback may start a follow-up, which has to give way too.
-        do
+        if (!MakeWay())
         {
-            Stop();
+            return false;
         }
-        while (IsTalk);
 
         args = [.. (arguments ?? []).Select(argument => argument is string typed ? RichText.Escape(typed) : argument)];
         return !suppressTalk;

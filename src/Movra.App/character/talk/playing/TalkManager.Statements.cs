@@ -14,7 +14,7 @@ public sealed partial class TalkManager
     NextCallback? nextCallback;
     Routine? nxRoutine;
 
-    static SoundInfo.BgmTag UsersMusic => (SoundInfo.BgmTag)Save.OptionData.BGMId;
+    static SoundInfo.BgmTag UsersMusic => SoundSystem.Instance.UsersMusic;
 
     /// <summary>Runs the action once the condition holds, unless the talk ends first.</summary>
     public void PlayConditionRoutine(Func<bool> condition, Action action)

@@ -6,5 +6,6 @@ namespace Movra.App;
 /// </summary>
 public interface IGyroReaction
 {
-    bool IsReactingToGyro { get; }
+    /// <summary>The reaction in progress, or <see cref="CharacterStateProvider.GyroStateEnum.None"/>.</summary>
+    CharacterStateProvider.GyroStateEnum GyroState { get; }
 }

@@ -1,3 +1,5 @@
+using GyroStateEnum = Movra.App.CharacterStateProvider.GyroStateEnum;
+
 namespace Movra.App;
 
 public sealed partial class TalkController
@@ -7,6 +9,7 @@ public sealed partial class TalkController
     Routine? nxRoutine;
     bool isWaitTouch;
     bool prevInputEnabled;
+    GyroStateEnum lastGyroLogged;
 
     public enum WaitTouchStateEnum
     {
@@ -47,8 +50,25 @@ public sealed partial class TalkController
     }
 
     /// <summary>Whether lines wait for a tap instead of moving on by themselves.</summary>
-    public bool IsTextManual() =>
-        Options.TextManual && CharaLip.Node.GetInParents<IGyroReaction>() is not { IsReactingToGyro: true };
+    public bool IsTextManual()
+    {
+        if (!Options.TextManual)
+        {
+            return false;
+        }
+
+        var gyro = CharaLip.Node.GetInParents<IGyroReaction>()?.GyroState ?? GyroStateEnum.None;
+        if (gyro != lastGyroLogged)
+        {
+            // Asked every frame while a line waits, so said once for each reaction.
+            lastGyroLogged = gyro;
+            if (gyro != GyroStateEnum.None)
+            {
+                Log.Info("正在触发陀螺仪" + gyro);
+            }
+        }
+        return gyro == GyroStateEnum.None;
+    }
 
     /// <summary>Whether there has been a tap since that state, or one that ends the line before it.</summary>
     public bool IsTouchScreenForMessageNext(WaitTouchStateEnum prevState)

@@ -86,15 +86,15 @@ public sealed partial class TalkController : Component
         CloseMouth();
         CancelTouchWait();
         letters = null;
-        WaitTouchState = WaitTouchStateEnum.SkipCharacter;
         Trigger("Close");
+        CallEndCB();
+        WaitTouchState = WaitTouchStateEnum.SkipCharacter;
+
+        // After the callbacks: a talk that one of them starts hears the music at the user's volume under its voice.
         if (!isReset)
         {
             SetMusicShare(1);
         }
-
-        // Last of all, since a callback may start the next talk.
-        CallEndCB();
     }
 
     public void SetSpeakerIcon(bool enable) => SpeakerIcon.Active = enable;

@@ -38,7 +38,7 @@ public sealed partial class ConfigPage
 
     void FillSound(OptionData options)
     {
-        ChooseMusic(options.BGMId);
+        ChooseMusic((int)Sound.UsersMusic);
         Bgm.Fill(options.BGMCheck, options.BGMVolume);
         Se.Fill(options.SECheck, options.SEVolume);
         Voice.Fill(options.VoiceCheck, options.VoiceVolume);

@@ -51,7 +51,7 @@ public sealed class BGMPage : OptionPage
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var row in Tables.Load<SoundInfo>(SoundInfo.DataPath).BgmDataSheet.Param)
+        foreach (var row in SoundSystem.Instance.OfferedMusic)
         {
             var item = ItemParent.AddChild(ItemTemplate(row));
             item.Init(toggleGroup, ItemSelected);

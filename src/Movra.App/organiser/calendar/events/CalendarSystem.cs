@@ -10,10 +10,12 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
     const string FileName = "CalendarEventStoreData.ces";
     const string DamagedSuffix = ".damaged";
     const string DamagedText = "日程文件已损坏，无法读取，\n日历从空白重新开始。\n原文件另存为：\n" + FileName + DamagedSuffix;
+    const string UnreadableText = "日程文件无法读取，\n在它能读取之前，\n日历不显示也不保存日程。";
 
     CalendarEventStoreData? eventStore;
     EventData? nearestEvent;
     string? lastFailure;
+    bool isUnreadableTold;
 
     public string Directory => SaveSystem.Instance.AccountPath + DirectoryName;
 
@@ -73,6 +75,7 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
             Report(failure);
+            TellUnreadable();
             return false;
         }
         Refresh(eventStore);
@@ -125,6 +128,16 @@ public sealed partial class CalendarSystem : Singleton<CalendarSystem>
         eventStore = new CalendarEventStoreData();
         Refresh(eventStore);
         return true;
+    }
+
+    // A file that is there but cannot be read is left alone, and the calendar stays empty: once, the user learns why.
+    void TellUnreadable()
+    {
+        if (!isUnreadableTold && File.Exists(Directory + FileName) && DialogSystem.InstanceOrNull is { } dialogs)
+        {
+            isUnreadableTold = true;
+            dialogs.Show(UnreadableText, "OK");
+        }
     }
 
     // The header asks every second, and each time a failed load is tried again.

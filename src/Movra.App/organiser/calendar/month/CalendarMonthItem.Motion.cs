@@ -38,13 +38,15 @@ public sealed partial class CalendarMonthItem
     // Requests that come in quick succession add up, rather than each starting from the rows in view.
     DateTime Destination => MoveType == eMoveType.AutoScrollMonth ? TopWeek.AddWeeks(autoScrollOffsetWeek) : TopWeek;
 
-    /// <summary>Shows the date's month at once, or scrolls its week into the middle row.</summary>
+    /// <summary>Shows the date's month at once, or scrolls the date's week into the middle row.</summary>
     public void Jump(DateTime dateTime, bool immediate)
     {
         if (immediate)
         {
-            autoScrollOffsetWeek = 0;
-            ShowAtOnce(TopWeekFor(dateTime));
+            // The rows keep how far they had been moved from the month that the grid was set to.
+            int offset = Weeks.Between(anchorWeek, TopWeek);
+            anchorWeek = Weeks.FirstOfMonth(dateTime);
+            ShowAtOnce(anchorWeek.AddWeeks(offset));
         }
         else
         {

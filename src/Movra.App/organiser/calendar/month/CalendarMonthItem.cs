@@ -20,6 +20,9 @@ public sealed partial class CalendarMonthItem : Component
     CalendarWeekItem[] weekItems = [];
     float roundedAt = float.NaN;
 
+    /// <summary>The first week of the month that the grid was set to, from which the rows count.</summary>
+    DateTime anchorWeek;
+
     /// <summary>A day was selected, and the event list should follow.</summary>
     public event Action<DateTime>? DayChosen;
 
@@ -49,7 +52,8 @@ public sealed partial class CalendarMonthItem : Component
         FlexibleHolidayList = CreateHolidayList();
         weekItems = [.. Enumerable.Range(0, WeekCount).Select(_ => Strip.AddChild(WeekTemplate()))];
         RoundCorners();
-        ShowAtOnce(Weeks.FirstOfMonth(new(year, month, 1)));
+        anchorWeek = Weeks.FirstOfMonth(new(year, month, 1));
+        ShowAtOnce(anchorWeek);
         SelectDayItem(Today, updateEventView: true);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class MemoUI : Component
 
     void Delete(List<MemoData> doomed)
     {
-        int failures = doomed.Count(memo => !MemoIOSystem.Instance.DeleteMemo(memo.FileName));
+        int failures = doomed.Count(memo => !MemoIOSystem.Instance.DeleteMemo(memo));
         LoadMemo();
         if (failures > 0)
         {

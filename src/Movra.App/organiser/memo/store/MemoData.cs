@@ -26,8 +26,14 @@ public sealed class MemoData
     public DateTime creationTime;
     public Guid id;
 
-    /// <summary>The header could only be read in part, so the file holds more than this record does.</summary>
+    /// <summary>
+    /// The file could not be read, or only in part, or holds a date or a tab that cannot be: it holds more than this
+    /// record does, so the record is never written back.
+    /// </summary>
     public bool IsDamaged { get; private set; }
+
+    /// <summary>The logical tabs run from 0 to this, less one.</summary>
+    public const int TabCount = 3;
 
     public DateTime? EndDate => isEnableEndDate ? new DateTime(endYear, endMonth, endDay) : null;
 
@@ -59,6 +65,22 @@ public sealed class MemoData
         return memo;
 
         bool Number(Range range, out int value) => int.TryParse(text[range], NumberStyles.None, null, out value);
+    }
+
+    /// <summary>A memo whose file could not be read at all. It is listed in the first tab, to be deleted.</summary>
+    public static MemoData Unreadable(DateTime creationTime) => new() { IsDamaged = true, creationTime = creationTime };
+
+    /// <summary>Marks a memo damaged whose date or tab cannot be; it then has no date, and lies in a tab that is.</summary>
+    public void CheckPossible()
+    {
+        bool isDatePossible = !isEnableEndDate || CalendarDate.Exists(endYear, endMonth, endDay);
+        if (isDatePossible && tabIndex is >= 0 and < TabCount)
+        {
+            return;
+        }
+        IsDamaged = true;
+        isEnableEndDate = false;
+        tabIndex = tabIndex is >= 0 and < TabCount ? tabIndex : 0;
     }
 
     static char Digit(bool flag) => flag ? '1' : '0';

@@ -42,7 +42,7 @@ public sealed class ZohControllerTests : CharacterTest
         foreach (var (state, name) in visits)
         {
             Animator.SetInt(State, state);
-            Assert.Equal(name, StateAfter(1));
+            Assert.Equal(name, StateAfter(2));
             Animator.PlayGesture(1);
             Assert.Equal(state is 1 or 3 ? name : "Gesture1", StateAfter(1));
             Assert.Equal(name, StateAfter(4));
@@ -82,12 +82,48 @@ public sealed class ZohControllerTests : CharacterTest
         Animator.SetInt(SelectNo, 2);
         Animator.SetInt(SubSelectNo, 4);
         Run(1);
-        Assert.Equal((1, 0.25f), (Value("HAND_L_PEACE"), Value("CHEEK")));
+        Assert.Equal(("HAND_L_PEACE", 0.25f), (Shown("L").Single(), Value("CHEEK")));
 
         Animator.SetLayerWeight(1, 1);
         Step();
-        Assert.Equal((1, 1), (Value("HAND_L_PEACE"), Value("CHEEK")));
+        Assert.Equal(("HAND_L_PEACE", 1), (Shown("L").Single(), Value("CHEEK")));
     }
+
+    [Fact]
+    public void EachHandShowsOneDrawingInEveryFrameOfEveryGestureAndStateAndBetweenThem()
+    {
+        Load(level: 5);
+        var frames = new List<string[]>();
+        foreach (int state in new[] { 3, 0, 1, 0, 2, 0 })
+        {
+            Animator.SetInt(State, state);
+            Watch(2);
+        }
+        for (int gesture = 0; gesture < GestureCount; gesture++)
+        {
+            Animator.PlayGesture(gesture);
+            Watch(gesture % 3 == 0 ? 1.5f : 4);
+        }
+        Assert.All(frames, shown => Assert.Equal(2, shown.Length));
+        Assert.True(frames.Select(shown => shown[0]).Distinct().Count() > 6);
+
+        void Watch(float seconds)
+        {
+            for (float time = 0; time < seconds; time += 1 / 60f)
+            {
+                Animator.Step(1 / 60f);
+                Loader.Model.Figure.Deform();
+                frames.Add([.. Shown("L"), .. Shown("R")]);
+            }
+        }
+    }
+
+    string[] Shown(string side) =>
+    [
+        .. Loader.Model.Drawables
+            .Where(drawable => drawable.IsVisible && drawable.Name.StartsWith($"HAND_{side}_", StringComparison.Ordinal))
+            .Select(drawable => drawable.Name),
+    ];
 
     string StateAfter(float seconds)
     {

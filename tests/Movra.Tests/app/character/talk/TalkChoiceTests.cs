@@ -1,3 +1,5 @@
+using Movra.App;
+
 namespace Movra.Tests;
 
 public sealed class TalkChoiceTests : TalkTest
@@ -33,5 +35,46 @@ public sealed class TalkChoiceTests : TalkTest
             Assert.InRange(button.Min.X, 0, Screen.Width - button.Width);
             Assert.InRange(button.Min.Y - Talk.TalkController.Node.ScreenRect.Max.Y, 0, Screen.Height / 3);
         });
+    }
+
+    [Theory]
+    [InlineData(false, 2, 50)]
+    [InlineData(true, 2, 360 - 32 * 3 - 20 + 50)]
+    [InlineData(false, 5, 50)]
+    public void AListStandsWhereItWokeOrAsideFromThere(bool aside, int count, float x)
+    {
+        var talk = TalkLayout.Build(Stage);
+        var woke = talk.TalkChoices.Node.AnchoredPosition += new Vector2(50, 0);
+        Show(talk);
+        string[] labels = [.. Enumerable.Range(0, count).Select(i => i == 0 ? "三个字" : $"{i}")];
+
+        talk.TalkChoices.Play(labels, labels, null, adjustByText: aside);
+
+        Assert.Equal(new Vector2(x, woke.Y + (count == 5 ? 100 : 0)), talk.TalkChoices.Node.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData("a.talk", "== Normal\n0 talk 问\n  ? 1\n  ? 2\n  ? 3\n  ? 4\n  ? 5\n  ? 6",
+        "a.talk:8: a question takes at most 5")]
+    [InlineData("ConciergeTextInfo.table", "[Selection]\nlist | labels\ninitialSelections | 1, 2, 3, 4, 5, 6",
+        "ConciergeTextInfo.table:3: a list takes at most 5")]
+    public void MoreAnswersThanButtonsAreRefusedWhereTheyAreWritten(string file, string text, string message)
+    {
+        Func<object> load = file.EndsWith(".talk", StringComparison.Ordinal)
+            ? () => TalkScript.Parse(file, text)
+            : () => TableFile.Parse(text, typeof(ConciergeTextInfo), file);
+
+        Assert.StartsWith(message, Assert.Throws<ContentException>(load).Message);
+    }
+
+    [Fact]
+    public void ASixthAnswerFromCodeIsLoggedAndLeftOut()
+    {
+        string[] labels = ["1", "2", "3", "4", "5", "6"];
+        Talk.TalkChoices.Play(labels, labels, null);
+        Run(0.3f);
+
+        Assert.Equal(5, Answers.Count());
+        Assert.Equal(1, Logged.RemoveAll(entry => entry.Kind == LogKind.Error));
     }
 }

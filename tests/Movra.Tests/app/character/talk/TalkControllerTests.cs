@@ -84,17 +84,18 @@ public sealed class TalkControllerTests : TalkTest
     [Theory]
     [InlineData(true, 0.4f, -13.9f)]
     [InlineData(false, 0.8f, 0)]
-    public void TheMusicStaysLowUnderAVoiceEvenOneThatACallbackStarted(bool voiceOn, float music, float decibels)
+    public void TheMusicIsLowUnderAVoiceUntilTheWindowHasClosed(bool voiceOn, float music, float decibels)
     {
         (Save.OptionData.VoiceCheck, Save.OptionData.VoiceVolume, Save.OptionData.BGMVolume) = (voiceOn, 0.5f, 0.8f);
         Talk.Init(["formal"], personality: false);
-        Talk.Play("一", callBack: () => Talk.Play(NoReaction, 0));
+        Talk.Play(NoReaction, 0, callBack: () => Talk.Play(NoReaction, 0));
 
-        RunWhile(() => Line == "一");
         Assert.Equal(music, MusicVolume);
         Assert.Equal(decibels, Audio.Voice.Decibels, tolerance: 0.1f);
 
+        // The window sets the volume back after its end callbacks, the one that started this talk among them.
         Talk.Stop();
+        Assert.True(Talk.IsTalk);
         Assert.Equal(0.8f, MusicVolume);
     }
 
@@ -106,10 +107,11 @@ public sealed class TalkControllerTests : TalkTest
         Talk.Play("一");
 
         Assert.InRange(RunWhile(() => Talk.IsTalk), 1, 2);
+        Assert.Single(Logged, entry => entry.Message == "正在触发陀螺仪Tilt_Left");
     }
 
     sealed class Tilted : Component, IGyroReaction
     {
-        public bool IsReactingToGyro => true;
+        public CharacterStateProvider.GyroStateEnum GyroState => CharacterStateProvider.GyroStateEnum.Tilt_Left;
     }
 }

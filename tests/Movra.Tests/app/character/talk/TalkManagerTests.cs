@@ -164,6 +164,20 @@ public sealed class TalkManagerTests : TalkTest
         Assert.Equal(["follow-up"], ended);
     }
 
+    [Fact]
+    public void AFollowUpAskedForWhileATalkMakesWayIsRefusedUnheard()
+    {
+        Load("== Main\n0 talk a\n0 talk b");
+        Talk.Play("一", callBack: () => Talk.Play(Identifier.Main, 0, callBack: Ends("follow-up")));
+
+        Talk.Play("三", callBack: Ends("new"));
+        Run(2);
+
+        Assert.Equal(["follow-up", "new"], ended);
+        Assert.Equal(0, Save.UserData.MainStory);
+        Assert.Equal("a", Openings(Identifier.Main, 0, 1));
+    }
+
     [Theory]
     [InlineData("== Normal\n0 talk a")]
     [InlineData("== Normal\n0 talk a\n  talk b")]

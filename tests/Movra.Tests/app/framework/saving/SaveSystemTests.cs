@@ -73,6 +73,24 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
+    public void TheNewestSaveIsKnownByItsCountWhateverTheFilesTimesSay()
+    {
+        Saves.SaveThread.WaitUntilWritten();
+        File.SetLastWriteTime(FileOf("SaveData2"), WallClock.Now);
+        Save.TutorialState = 2;
+        SaveNow();
+
+        // A clock that stepped back, or a restore that lost the times, makes the day's first copy look newest.
+        RestartSaves(() => File.SetLastWriteTime(FileOf("SaveData2"), WallClock.Now.AddYears(1)));
+        Assert.Equal(2, Save.TutorialState);
+
+        Save.TutorialState = 3;
+        SaveNow();
+        RestartSaves(() => File.Delete(FileOf("SaveData0")));
+        Assert.Equal(3, Save.TutorialState);
+    }
+
+    [Fact]
     public void DamagedFilesStayUntilTheErrorIsReset()
     {
         RestartSaves(() => Array.ForEach(Directory.GetFiles(FileOf("")), file => File.WriteAllText(file, "damaged")));
@@ -117,6 +135,22 @@ public sealed class SaveSystemTests : SaveTest
         Run(1);
         RestartSaves();
         Assert.Equal(60, Saves.DietData.WeightGoal);
+    }
+
+    [Fact]
+    public void OneQuestionStandsForEveryFailureWhileItShows()
+    {
+        Scenes.Keep(DialogLayout.Service());
+        Saves.SaveThread.WaitUntilWritten();
+        for (int failure = 0; failure < 2; failure++)
+        {
+            FillDiskFor(FileOf("SaveData0"));
+            SaveNow();
+            Run(0.5f);
+        }
+
+        Assert.Single(Scenes.FindAll<Label>(), label => label.PlainText == "无法存档。100");
+        Assert.Equal(2, Logged.RemoveAll(entry => entry.Message.Contains("svds:", StringComparison.Ordinal)));
     }
 
     [Fact]

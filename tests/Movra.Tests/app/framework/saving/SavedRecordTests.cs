@@ -99,6 +99,30 @@ public sealed class SavedRecordTests : SaveTest
     }
 
     [Fact]
+    public void NumbersThatPickARowAreBroughtIntoTheirTablesWithAWarning()
+    {
+        var save = RecordJson.Read<SaveData>("""
+            {"characterData":{"relationLevel":12,"nowRelationLevel":-3,"personality":7},
+             "userData":{"job":9,"birthMonth":13,"birthDay":31,"signNum":40,"sevendDayLogin":-1},
+             "tabOrder":9,
+             "alarmSettings":{"situation":[{"category":99},{"category":2}]}}
+            """);
+
+        SavedRanges.Apply(save);
+
+        var (zoh, user) = (save.CharacterData, save.UserData);
+        Assert.Equal((11, 0, 2), (zoh.RelationLevel, zoh.NowRelationLevel, zoh.Personality));
+        Assert.Equal((3, 12, 31), (user.Job, user.BirthMonth, user.BirthDay));
+        Assert.Equal((30, 0, 5), (user.SignNum, user.SevendDayLogin, save.TabOrder));
+        Assert.Equal(
+            [AlarmSettings.SituCategory.Free, AlarmSettings.SituCategory.Task],
+            save.AlarmSettings.Situation.Select(alarm => alarm.Category));
+        var warnings = Logged.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Message).ToList();
+        Assert.Contains(warnings, warning => warning.Contains("relationLevel 12"));
+        Assert.Equal(9, warnings.Count);
+    }
+
+    [Fact]
     public void ItemsAreClampedButCountedAsAskedFor()
     {
         var items = Save.ItemData;

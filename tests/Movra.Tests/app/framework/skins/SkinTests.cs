@@ -64,18 +64,29 @@ public sealed class SkinTests : WorldTest
         }
     }
 
-    [Fact]
-    public void ACustomButtonSwitchesItsTagsAndTintsItsOtherGraphics()
+    [Theory]
+    [InlineData(Feedback.Tint, true, 1)]
+    [InlineData(Feedback.Tint, true, 0.5f)]
+    [InlineData(Feedback.Squeeze, true, 1)]
+    [InlineData(Feedback.Tint, false, 1)]
+    public void ACustomButtonShadesItsOtherGraphicsByStateAndSwitchesItsTags(
+        Feedback feedback, bool active, float multiplier)
     {
+        var colours = CustomButton.ColorBlock.Default with { ColorMultiplier = multiplier };
         var button = Show(SkinLayout.Button("Buy", "购买"));
-        button.Feedback = Feedback.Tint;
+        (button.Feedback, button.Colors, button.Node.Active) = (feedback, colours, active);
+        bool shades = feedback == Feedback.Tint && active;
+        var ink = button.Caption.Color;
 
         World.Input.PointerDown(InputQueue.Mouse, Screen.Size / 2);
         Run(0.5f);
-        Assert.True(button.Caption.Opacity < 1);
+        Assert.Equal(shades ? colours.Multiplied(ControlState.Pressed) : Color.White, button.Caption.Shade);
         button.Interactable = false;
+        Run(0.5f);
 
+        Assert.Equal(shades ? colours.Multiplied(ControlState.Disabled) : Color.White, button.Caption.Shade);
         Assert.Equal(ImageTag.deactive_M, button.Node.Require<SkinImage>().SpriteTag);
         Assert.Equal(Skins.GetColor(ColorTag.No_main), button.Caption.Color);
+        Assert.NotEqual(ink, button.Caption.Color);
     }
 }

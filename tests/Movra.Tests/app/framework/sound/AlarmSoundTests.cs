@@ -51,6 +51,17 @@ public sealed class AlarmSoundTests : PhoneTest
         Assert.False(IsRinging());
     }
 
+    [Fact]
+    public void AnAlarmWhoseSoundHasNoRowRingsTheFirstSound()
+    {
+        SaveSystem.Instance.SaveData.AlarmSettings.SoundId = 99;
+        sound.ResetAlarm();
+
+        sound.PlayAlarm(sound.AlarmSoundOf(99).id, 0.5f);
+
+        Assert.True(IsRinging());
+    }
+
     bool IsRinging()
     {
         const float FadeSeconds = 0.01f;

@@ -41,14 +41,7 @@ public sealed class CalendarDropArea : Component
         SoundSeScript.Play(SeTag.Put);
     }
 
-    CalendarDayItem? DayAt(Vector2 point)
-    {
-        var view = MonthItem.Node.ScreenRect;
-        var share = new Vector2(point.X - view.X, view.Max.Y - point.Y) / view.Size;
-        return share is { X: > 0 and < 1, Y: > 0 and < 1 }
-            ? MonthItem.GetDayItem(
-                CalendarMonthItem.TopWeekIndex + (int)(share.Y * CalendarMonthItem.VisibleWeekCount),
-                (int)(share.X * CalendarWeekItem.DayCount))
-            : null;
-    }
+    // The cell under the point, wherever the strip stands as it moves; a point over another control finds none.
+    CalendarDayItem? DayAt(Vector2 point) =>
+        Hits.At(point)?.GetInParents<CalendarDayItem>() is { } day && day.Node.IsWithin(MonthItem.Node) ? day : null;
 }

@@ -9,10 +9,14 @@ public sealed class StampListItem : Component, IPointerDown, IPointerUp, IClick,
     const float FloatingStampDurationSec = 0.08f;
     const float CancelManipulationLengthThreshold = 10;
 
+    /// <summary>A release this soon after the last movement flicks.</summary>
+    const float LongestFlickPause = 0.1f;
+
     State state;
     Pointer? touch;
     float elapsedTime;
     float moveX;
+    double lastMoveTime = double.NegativeInfinity;
 
     enum State
     {
@@ -67,6 +71,7 @@ public sealed class StampListItem : Component, IPointerDown, IPointerUp, IClick,
 
     void IDrag.OnDrag(Pointer pointer)
     {
+        lastMoveTime = Time.Elapsed;
         if (state is State.Neutral or State.Drag || !pointer.Delta.IsSideways())
         {
             return;
@@ -77,6 +82,23 @@ public sealed class StampListItem : Component, IPointerDown, IPointerUp, IClick,
         {
             StampViewer.ChangeStampList(isRight: moveX < 0);
             LetGo();
+        }
+    }
+
+    void IDrag.OnEndDrag(Pointer pointer)
+    {
+        if (Time.Elapsed - lastMoveTime <= LongestFlickPause)
+        {
+            OnFlick(pointer.Delta);
+        }
+    }
+
+    /// <summary>A sideways flick turns the page, also one too short for the drag to have turned it.</summary>
+    public void OnFlick(Vector2 delta)
+    {
+        if (state != State.Drag && delta.IsSideways() && delta.X != 0)
+        {
+            StampViewer.ChangeStampList(isRight: delta.X < 0);
         }
     }
 
