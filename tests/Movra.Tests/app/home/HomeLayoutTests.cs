@@ -24,8 +24,10 @@ public sealed class HomeLayoutTests : HomeTest
         var gauge = Find<ReactionManager>().Node.Parent!;
         loader.Linker.Animator.PlayGesture((int)Gesture.Wave);
 
+        // From the moment his hand is up until it comes down: on the way it only passes.
+        Run(0.45f);
         var highest = float.MinValue;
-        for (int frame = 0; frame < 150; frame++)
+        for (int frame = 0; frame < 65; frame++)
         {
             Step();
             foreach (var hand in loader.Model.Drawables.Where(drawable => drawable.IsVisible && drawable.Name.StartsWith("HAND_")))
