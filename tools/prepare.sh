@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-drawing_packages=(fonts-noto-cjk libfontconfig1)
+drawing_packages=(fonts-noto-cjk fonts-noto-color-emoji fonts-hanazono libfontconfig1)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libpulse0)
 
 # need PACKAGE...: installs the Debian packages that are missing. Other systems bring their own.

@@ -12,6 +12,7 @@ public sealed class RunningApp : IDisposable
 
     readonly StartOptions options;
     readonly Task<LocalServer>? server;
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> serverReports = new();
     readonly LogFile? logFile;
     bool serverStopped;
 
@@ -28,7 +29,10 @@ public sealed class RunningApp : IDisposable
         if ((options.Scene ?? MovraApp.FirstScene) == SceneName.Main && settings.Get(PublisherAddress.Setting) == "")
         {
             // It starts while the world is made, and is waited for only as the application starts.
-            server = LocalServer.Start((serve ?? (same => same))(ServerOf(host.DataPath)));
+            server = LocalServer.Start((serve ?? (same => same))(ServerOf(host.DataPath)) with
+            {
+                Report = serverReports.Enqueue,
+            });
         }
         World = new World(host.Provide<IDevice>(Phone).Provide(settings));
         logFile = LogFile.Open(host.DataPath);
@@ -63,11 +67,15 @@ public sealed class RunningApp : IDisposable
             {
                 Settings.Override(PublisherAddress.Setting, server.GetAwaiter().GetResult().HttpAddress);
             }
-            catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException
-                or InvalidOperationException or UnauthorizedAccessException)
+            catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                // The application then starts offline, as it would with a server that does not answer.
+                // Whatever keeps it from starting, the application then starts offline, as it would with a server
+                // that does not answer, and says so.
                 Log.Error("The publisher's server on this computer does not start: " + failure.Message);
+            }
+            while (serverReports.TryDequeue(out string? report))
+            {
+                Log.Warning(report);
             }
         }
         Phone.SwitchOn();

@@ -53,11 +53,11 @@ sealed class Routes(UpdateFiles updates, AccountStore accounts, MessageChannel c
         {
             return Results.BadRequest("A device is needed to log in.");
         }
-        var account = accounts.LogIn(device);
+        var (account, token) = accounts.LogIn(device);
         return Results.Json(new
         {
             userId = account.UserId,
-            token = account.Token,
+            token,
             directory = "/" + account.UserId.ToString(CultureInfo.InvariantCulture),
             password = account.SavePassword,
             tutorialState = account.TutorialState,

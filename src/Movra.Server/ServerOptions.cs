@@ -25,4 +25,7 @@ public sealed record ServerOptions
     public IReadOnlyList<string> AppUpdateNotice { get; init; } = ["新版 Movra 已经准备好了，更新后就能继续陪你。"];
 
     public IReadOnlyList<string> ResourceUpdateNotice { get; init; } = ["Zoh 的大厅有了新内容。"];
+
+    /// <summary>Hears what the server had to put right as it started, such as a damaged record set aside.</summary>
+    public Action<string> Report { get; init; } = _ => { };
 }

@@ -119,11 +119,28 @@ public sealed class MotionList : Component
     }
 
     /// <summary>
-    /// A tap that takes a face off sounds like letting go; a face taken off because another was chosen stays
-    /// silent, since the one chosen sounds.
+    /// A tap that puts on a pose or a face sounds as a choice. One that takes a face off sounds like letting go only
+    /// when it lands on the right of the picture, where the user reaches to undo; elsewhere, and for a face taken off
+    /// because another was chosen, it stays silent.
     /// </summary>
-    public void OnClicked(Cell cell) => SoundSeScript.Play(
-        IsFace && !cell.Toggle.IsOn ? SoundInfo.SeTag.MenuCancel : SoundInfo.SeTag.MenuSelect);
+    public void OnClicked(Cell cell)
+    {
+        if (!IsFace || cell.Toggle.IsOn)
+        {
+            SoundSeScript.Play(SoundInfo.SeTag.MenuSelect);
+        }
+        else if (Input.Touches is [var touch, ..]
+            && LetsGoAudibly(touch.PositionIn(cell.Border.Node).X, cell.Border.Node.Size.X))
+        {
+            SoundSeScript.Play(SoundInfo.SeTag.MenuCancel);
+        }
+    }
+
+    /// <summary>
+    /// Whether a touch that takes a face off sounds: it lies right of the picture's centre, by
+    /// <paramref name="offset"/>, and less than twice the picture's <paramref name="width"/> away.
+    /// </summary>
+    static bool LetsGoAudibly(float offset, float width) => offset > 0 && offset < 2 * width;
 
     void Select(int index)
     {

@@ -29,11 +29,23 @@ public sealed class EventPump(AppWindow window, RunningApp app)
         }
     }
 
+    // A close asked again before the first was answered, as by a user whose click seemed to do nothing, means it:
+    // the process ends on the spot, as a second Ctrl+C ends it.
+    void EndIfAskedAgain()
+    {
+        if (app.World.IsQuitting || SDL_HasEvent(SDL_EVENT_QUIT))
+        {
+            Console.Error.WriteLine("Movra was asked twice to close, and ends at once.");
+            Environment.Exit(1);
+        }
+    }
+
     void Handle(in SDL_Event e, bool isFrameNear)
     {
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
+                EndIfAskedAgain();
                 Application.Quit();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Movra.Desktop;
 
 /// <summary>Makes Ctrl+C and logging out close the window, so that the last save is still written.</summary>
-sealed class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
@@ -20,10 +20,16 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => registrations.ForEach(registration => registration.Dispose());
 
+    /// <summary>
+    /// Whether the system's own answer to a signal, which ends the process on the spot, is held back so that the
+    /// window closes as a user would close it. Only the first is: a second Ctrl+C, or a shutdown that asks again,
+    /// means it, and must end even a process that no longer answers.
+    /// </summary>
+    public static bool Holds(PosixSignal signal, bool hasAsked) => !hasAsked && Signals.Contains(signal);
+
     unsafe void Ask(PosixSignalContext signal)
     {
-        // A second Ctrl+C means it: that one ends the process on the spot.
-        signal.Cancel = !hasAsked || signal.Signal != PosixSignal.SIGINT;
+        signal.Cancel = Holds(signal.Signal, hasAsked);
         hasAsked = true;
         IsTerminated |= signal.Signal == PosixSignal.SIGTERM;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

@@ -33,6 +33,12 @@ public sealed class Image : Graphic
     /// <summary>Borders of the sprite that keep their size while the middle stretches. They override the fit.</summary>
     public Insets Slices { get; set; }
 
+    /// <summary>
+    /// Draws the borders at the scale of the height, so that the round ends of a pill shown taller than it was drawn
+    /// stay round.
+    /// </summary>
+    public bool SlicesFollowHeight { get; set; }
+
     /// <summary>Adds the colour to the picture instead of multiplying by it, so black leaves it as it is.</summary>
     public bool AddsColor { get; set; }
 
@@ -91,7 +97,9 @@ public sealed class Image : Graphic
         // Smoothed edges would show as seams between the nine pieces.
         paint.IsAntialias = false;
         var room = painter.Size / Vector2.Max(Slices.Size, Vector2.One);
-        float shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        float shrink = SlicesFollowHeight
+            ? Math.Min(painter.Size.Y / sprite.Size.Y, room.X)
+            : Math.Min(1, Math.Min(room.X, room.Y));
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)

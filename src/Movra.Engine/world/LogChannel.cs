@@ -5,6 +5,8 @@ sealed class LogChannel
     readonly Queue<LogEntry> recent = new();
     bool isRaising;
 
+    public LogChannel() => AssertionListener.Install();
+
     public IReadOnlyCollection<LogEntry> Recent => recent;
 
     public event Action<LogEntry>? Logged;

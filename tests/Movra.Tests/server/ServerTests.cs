@@ -84,6 +84,53 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.False(File.Exists(Path.Combine(folder, "server", "backups", userId + ".zip.new")));
     }
 
+    [Theory]
+    [InlineData("truncated", "[{\"Device\":\"device\",\"UserId\":10001,")]
+    [InlineData("empty", "")]
+    [InlineData("zeroed", "\0\0\0\0\0\0\0\0")]
+    [InlineData("garbled", "[{\"Device\":7,\"UserId\":\"x\"}]")]
+    [InlineData("of the wrong shape", "[null]")]
+    public async Task StartsAfreshOnDamagedAccountsAndSetsThemAside(string damage, string content)
+    {
+        string data = Path.Combine(folder, "damaged " + damage);
+        Directory.CreateDirectory(data);
+        await File.WriteAllTextAsync(Path.Combine(data, "accounts.json"), content);
+        var reports = new List<string>();
+
+        await using var started = await LocalServer.Start(new ServerOptions
+        {
+            DataFolder = data,
+            ResourceFolder = Resources,
+            Report = reports.Add,
+        });
+        using var client = new HttpClient { BaseAddress = new Uri(started.HttpAddress) };
+        var answer = await client.PostAsync("/login", new FormUrlEncodedContent(new Dictionary<string, string> { ["device"] = "device" }));
+
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal(content, await File.ReadAllTextAsync(Path.Combine(data, "accounts.json.damaged")));
+        Assert.Contains("set aside", Assert.Single(reports));
+    }
+
+    [Fact]
+    public async Task KeepsTokensOnlyAsDigests()
+    {
+        var (userId, token, _) = await LogIn("device");
+        string accounts = Path.Combine(folder, "server", "accounts.json");
+        Assert.DoesNotContain(token, await File.ReadAllTextAsync(accounts));
+        Assert.Equal(HttpStatusCode.NotFound, (await Post("/backup/download", userId, token)).StatusCode);
+
+        // A record of an older server, with its token in the clear, still lets that login in, and keeps it no longer.
+        await server.DisposeAsync();
+        await File.WriteAllTextAsync(accounts, """[{"Device":"old","UserId":10009,"Token":"abc","SavePassword":"k2v9p4x7"}]""");
+        server = await LocalServer.Start(new ServerOptions { DataFolder = Path.Combine(folder, "server"), ResourceFolder = Resources });
+        using var client = new HttpClient { BaseAddress = new Uri(server.HttpAddress) };
+        var form = new MultipartFormDataContent { { new StringContent("10009"), "userId" } };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "/backup/download") { Content = form };
+        request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", "abc");
+        Assert.Equal(HttpStatusCode.NotFound, (await client.SendAsync(request)).StatusCode);
+        Assert.DoesNotContain("\"abc\"", await File.ReadAllTextAsync(accounts));
+    }
+
     [Fact]
     public async Task KeepsTheProfile()
     {

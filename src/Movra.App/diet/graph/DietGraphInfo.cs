@@ -111,7 +111,7 @@ public sealed class DietGraphInfo : Component
         }
         int lineBreak = memo.IndexOfAny(['\r', '\n']);
         string line = lineBreak >= 0 ? memo[..lineBreak] : memo;
-        return line.Length > MemoLength ? line[..MemoLength] : line;
+        return line.CutTo(MemoLength);
     }
 
     public void UpdateInfo()

@@ -75,7 +75,7 @@ public sealed class DietMemoPage : Page
     bool DeleteMemo() => DietMemoIOSystem.Instance.Delete(fileName)
         || DietMemoIOSystem.Instance.Read(fileName) is null;
 
-    void ShowCount() => CountText.Text = $"{MemoText.Text.Length} / {MaxLength}";
+    void ShowCount() => CountText.Text = $"{MemoText.Text.CharacterCount()} / {MaxLength}";
 
     void GoBack() => PageController.SetPage(DietPageController.PageType.Graph, FadeType.SlideRight);
 }

@@ -6,7 +6,7 @@ public sealed class DietTutorialUI : Component
     /// <summary>Shown after the settings, the first weight, the graph and at the end.</summary>
     public required Node[][] Groups { get; init; }
 
-    /// <summary>Settings, record, graph and the help button.</summary>
+    /// <summary>Settings, record and graph.</summary>
     public required Button[] Controls { get; init; }
 
     public void AllDeactive()

@@ -13,6 +13,27 @@ public static class SkinLayout
     public static SkinImage Image(string name, SkinInfo.Types.Image tag) =>
         Ui.Picture().Named(name).Node.Add(new SkinImage { SpriteTag = tag });
 
+    /// <summary>
+    /// Lets a themed button wear the skin's picture of <paramref name="tag"/> while it is out of use. The picture lies
+    /// over the button's own out-of-use face, which the default skin's picture matches, so the button looks as the
+    /// others do unless a skin draws it otherwise; where a skin has no such picture the themed face shows.
+    /// </summary>
+    public static T WithSkinnedOffFace<T>(this T button, SkinInfo.Types.Image tag) where T : Button
+    {
+        // Inside the outline that a card-coloured button keeps out of use, as the others of its kind do.
+        float outline = button.Node.Get<Box>()?.BorderWidth ?? 0;
+        var face = Image("OffFace", tag).Fill(Insets.Symmetric(outline, outline)).Hidden();
+        face.Node.Require<Image>().SlicesFollowHeight = true;
+        button.Node.AddChild(face.Node).SiblingIndex = 0;
+        var show = button.ShowInteractable;
+        button.ShowInteractable = interactable =>
+        {
+            show?.Invoke(interactable);
+            face.Node.Active = !interactable;
+        };
+        return button;
+    }
+
     /// <summary>A main button made of skin pictures, which it exchanges while it is not interactable.</summary>
     public static CustomButton Button(string name, string text)
     {

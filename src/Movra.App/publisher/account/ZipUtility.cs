@@ -74,11 +74,9 @@ public static class ZipUtility
         string aside = Path.Combine(outputPath, "SavePath", ".restore");
         try
         {
-            if (Directory.Exists(aside))
-            {
-                Directory.Delete(aside, recursive: true);
-            }
+            DeleteFolder(aside);
             var files = new List<string>();
+            var budget = new UnpackBudget();
             using (var zip = new ZipArchive(new MemoryStream(zipBytes), ZipArchiveMode.Read))
             {
                 foreach (var entry in zip.Entries)
@@ -94,20 +92,11 @@ public static class ZipUtility
                     {
                         continue;
                     }
-                    using var source = entry.Open();
-                    using var content = new MemoryStream();
-                    source.CopyTo(content);
-                    SafeFile.Replace(target, content.GetBuffer().AsSpan(0, (int)content.Length),
-                        entry.LastWriteTime.LocalDateTime);
+                    SafeFile.Replace(target, budget.Read(entry), entry.LastWriteTime.LocalDateTime);
                     files.Add(name);
                 }
             }
-            foreach (string name in files)
-            {
-                string target = Path.Combine(outputPath, name);
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Move(Path.Combine(aside, name), target, overwrite: true);
-            }
+            MoveIn(files, aside, outputPath);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is InvalidDataException)
@@ -117,10 +106,62 @@ public static class ZipUtility
         }
         finally
         {
-            if (Directory.Exists(aside))
+            DeleteFolder(aside);
+        }
+    }
+
+    // Each file that stands is moved out of the way first, so that a move that fails puts every one back.
+    static void MoveIn(List<string> files, string aside, string outputPath)
+    {
+        string before = aside + "-before";
+        var moved = new List<(string Target, string? Old)>();
+        try
+        {
+            foreach (string name in files)
             {
-                Directory.Delete(aside, recursive: true);
+                string target = Path.Combine(outputPath, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                string? old = null;
+                if (File.Exists(target))
+                {
+                    old = Path.Combine(before, name);
+                    Directory.CreateDirectory(Path.GetDirectoryName(old)!);
+                    File.Move(target, old);
+                }
+                try
+                {
+                    File.Move(Path.Combine(aside, name), target);
+                }
+                finally
+                {
+                    moved.Add((File.Exists(target) ? target : "", old));
+                }
             }
+            DeleteFolder(before);
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            foreach (var (target, old) in Enumerable.Reverse(moved))
+            {
+                if (target != "")
+                {
+                    File.Delete(target);
+                }
+                if (old is not null)
+                {
+                    File.Move(old, Path.Combine(outputPath, Path.GetRelativePath(before, old)));
+                }
+            }
+            DeleteFolder(before); // only once every old file is back: a failure here leaves them where they lie
+            throw;
+        }
+    }
+
+    static void DeleteFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

@@ -53,16 +53,14 @@ public sealed class LuaBundle
         {
             using var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
             var assets = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+            var budget = new UnpackBudget();
             foreach (var entry in zip.Entries)
             {
-                using var stream = entry.Open();
-                using var content = new MemoryStream();
-                stream.CopyTo(content);
-                assets[entry.FullName] = content.ToArray();
+                assets[entry.FullName] = budget.Read(entry);
             }
             return new LuaBundle(assets);
         }
-        catch (InvalidDataException)
+        catch (Exception failure) when (failure is InvalidDataException or TooLargeException)
         {
             return null;
         }

@@ -47,6 +47,25 @@ public sealed class LuaLoader(string bundleRoot, string password)
 
     public void RemoveBundle(string group) => zipMap.Remove(group);
 
+    /// <summary>Closes the group's bundle and moves its file aside, for whoever wants to see what it held.</summary>
+    public void SetAside(string group)
+    {
+        RemoveBundle(group);
+        if (BundlePath(group) is not { } path || !File.Exists(path))
+        {
+            return;
+        }
+        try
+        {
+            File.Move(path, path + ".set-aside", overwrite: true);
+            Log.Warning($"The Lua bundle {path} is set aside.");
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Error($"The Lua bundle {path} cannot be set aside: {failure.Message}");
+        }
+    }
+
     /// <summary>The source of a module such as "UICommon/Base/RenderMgr", or null when no bundle holds it.</summary>
     public byte[]? ReadFile(string module)
     {

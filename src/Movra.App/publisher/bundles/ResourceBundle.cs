@@ -22,13 +22,11 @@ public sealed class ResourceBundle
         {
             using var zip = ZipFile.OpenRead(path);
             var assets = new Dictionary<string, (string, byte[])>(StringComparer.Ordinal);
+            var budget = new UnpackBudget();
             foreach (var entry in zip.Entries.Where(entry => entry.Name != ""))
             {
-                using var stream = entry.Open();
-                using var content = new MemoryStream();
-                stream.CopyTo(content);
                 string extension = Path.GetExtension(entry.Name).ToLowerInvariant();
-                assets.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), (extension, content.ToArray()));
+                assets.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), (extension, budget.Read(entry)));
             }
             return new ResourceBundle(assets);
         }

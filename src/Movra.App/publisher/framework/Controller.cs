@@ -28,12 +28,9 @@ public sealed class Controller : IController
 
     public static IController Instance => World.Current.Service<Controller>();
 
+    /// <summary>Any type takes the name; one that is no command that can be made runs nothing when it is sent.</summary>
     public void RegisterCommand(string commandName, Type commandType)
     {
-        if (!typeof(ICommand).IsAssignableFrom(commandType) || commandType.GetConstructor(Type.EmptyTypes) is null)
-        {
-            throw new ArgumentException($"{commandType.Name} is no command that can be made.", nameof(commandType));
-        }
         lock (m_syncRoot)
         {
             m_commandMap[commandName] = commandType;
@@ -65,7 +62,9 @@ public sealed class Controller : IController
                 ? []
                 : [.. m_viewCmdMap.Where(entry => entry.Value.Contains(message.Name)).Select(entry => entry.Key)];
         }
-        if (commandType is not null && Activator.CreateInstance(commandType) is ICommand command)
+        if (commandType is not null && typeof(ICommand).IsAssignableFrom(commandType)
+            && commandType.GetConstructor(Type.EmptyTypes) is not null
+            && Activator.CreateInstance(commandType) is ICommand command)
         {
             command.Execute(message);
         }

@@ -18,25 +18,20 @@ public sealed class DownloadProgress
 
 static class WebBody
 {
-    const int BlockBytes = 16 * 1024;
-
-    /// <summary>The whole body, with its progress reported as it comes when anyone asks for it.</summary>
-    public static async Task<byte[]> Read(HttpContent content, DownloadProgress? progress, CancellationToken cancel)
+    /// <summary>
+    /// The whole body, but never more than <paramref name="limit"/> bytes, whatever its length claims; its progress is
+    /// reported as it comes when anyone asks for it.
+    /// </summary>
+    /// <exception cref="TooLargeException">The body is longer than the limit.</exception>
+    public static async Task<byte[]> Read(HttpContent content, long limit, DownloadProgress? progress, CancellationToken cancel)
     {
-        if (progress is null)
-        {
-            return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
-        }
         long? total = content.Headers.ContentLength;
-        using var body = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-        using var copy = total is > 0 and <= int.MaxValue ? new MemoryStream((int)total.Value) : new MemoryStream();
-        byte[] block = new byte[BlockBytes];
-        int read;
-        while ((read = await body.ReadAsync(block, cancel).ConfigureAwait(false)) > 0)
+        if (total > limit)
         {
-            copy.Write(block, 0, read);
-            progress.Report(copy.Length, total);
+            throw new TooLargeException(limit);
         }
-        return copy.ToArray();
+        await using var body = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        return await BoundedCopy.ReadAllAsync(body, limit, cancel,
+            progress is null ? null : done => progress.Report(done, total)).ConfigureAwait(false);
     }
 }

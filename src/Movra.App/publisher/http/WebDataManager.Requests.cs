@@ -13,17 +13,26 @@ public sealed partial class WebDataManager
     /// </summary>
     public TimeSpan AnswerPatience { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The most that an answer may hold, the backup's included. A longer one fails the request, however it is sent:
+    /// what comes from a server is read into memory.
+    /// </summary>
+    public long BodyLimit { get; init; } = 80L << 20;
+
     /// <summary>The token of the login, sent with each request to the HTTP services; the server checks it against the user id.</summary>
     public string? AccessToken { get; set; }
 
-    public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail) =>
+    /// <param name="limit">The most that the answer may hold; <see cref="BodyLimit"/> when not given.</param>
+    public void BeginReqWebURL(string? webUrl, Action<WebResponse>? success, Action? fail, long? limit = null) =>
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success,
-            _ => fail?.Invoke());
+            _ => fail?.Invoke(), limit ?? BodyLimit);
 
     /// <summary>A GET whose progress can be read while it runs, and whose failure tells its error text.</summary>
-    public void BeginDownload(string? webUrl, DownloadProgress progress, Action<WebResponse>? success, Action<string>? fail) =>
+    /// <param name="limit">The most that the answer may hold; <see cref="BodyLimit"/> when not given.</param>
+    public void BeginDownload(string? webUrl, DownloadProgress progress, Action<WebResponse>? success, Action<string>? fail,
+        long? limit = null) =>
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Get, webUrl), "ReqWebUrl url address : ", success, fail,
-            progress);
+            limit ?? BodyLimit, progress);
 
     public void BeginCReqWebURLForm(string? webUrl, WebForm? form, Action<WebResponse>? success, Action? fail)
     {
@@ -33,13 +42,13 @@ public sealed partial class WebDataManager
             return;
         }
         Begin(webUrl, () => new HttpRequestMessage(HttpMethod.Post, webUrl) { Content = form.Content },
-            "ReqWebUrl2 url address : ", success, _ => fail?.Invoke());
+            "ReqWebUrl2 url address : ", success, _ => fail?.Invoke(), BodyLimit);
     }
 
     // Answers come on the main thread, on a later frame. Plain HTTP is refused but to this computer: the answers
     // include scripts that are run.
     void Begin(string? webUrl, Func<HttpRequestMessage> request, string log, Action<WebResponse>? success,
-        Action<string>? fail, DownloadProgress? progress = null)
+        Action<string>? fail, long limit, DownloadProgress? progress = null)
     {
         if (string.IsNullOrEmpty(webUrl))
         {
@@ -60,7 +69,7 @@ public sealed partial class WebDataManager
         {
             message.Headers.Authorization = new("Bearer", token);
         }
-        _ = Send(world, message, success, fail, progress);
+        _ = Send(world, message, success, fail, limit, progress);
     }
 
     // The token opens the account's backup, so it goes only to the publisher's own services.
@@ -69,7 +78,7 @@ public sealed partial class WebDataManager
         && Uri.Compare(target, services, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     async Task Send(World world, HttpRequestMessage request, Action<WebResponse>? success, Action<string>? fail,
-        DownloadProgress? progress)
+        long limit, DownloadProgress? progress)
     {
         WebResponse response;
         using var expiry = new CancellationTokenSource(RequestTimeout);
@@ -80,7 +89,7 @@ public sealed partial class WebDataManager
             using var reply = await Http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
             silence.CancelAfter(Timeout.InfiniteTimeSpan); // It has spoken; the rest is the download's own time.
-            byte[] body = await WebBody.Read(reply.Content, progress, expiry.Token).ConfigureAwait(false);
+            byte[] body = await WebBody.Read(reply.Content, limit, progress, expiry.Token).ConfigureAwait(false);
             response = new((int)reply.StatusCode, reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {(int)reply.StatusCode}", body);
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)

@@ -2,13 +2,17 @@ using LuaState = KeraLua.Lua;
 
 namespace Movra.App;
 
-// The scripts name files relative to the data folder, and reach none outside it.
+// The scripts name files relative to the data folder, and reach none outside the hall's own folder in it: the
+// account's saves, the settings and the server's records are none of theirs.
 public static partial class HallBindings
 {
     static void BindUtil(LuaHost lua)
     {
-        static string Inside(string? relative) => SafePath.Inside(Application.DataPath, relative)
-            ?? throw new ArgumentException($"\"{relative}\" is no file of the data folder");
+        static string Inside(string? relative) =>
+            (relative?.Replace('\\', '/').Split('/', 2) is [PathDefine.HallFolder, var rest]
+                ? SafePath.Inside(Path.Combine(Application.DataPath, PathDefine.HallFolder), rest)
+                : null)
+            ?? throw new ArgumentException($"\"{relative}\" is no file of the hall's folder");
         lua.Bind("Util", "ReadXmlFile", state =>
         {
             state.PushString(Util.ReadXmlFile(Inside(state.ToString(1))));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KeraLua;
 using LuaState = KeraLua.Lua;
 
@@ -5,7 +6,9 @@ namespace Movra.App;
 
 /// <summary>
 /// One Lua 5.4 state for the hall's scripts. It opens no library that reaches files, programs or native code: the
-/// scripts get the host's members that are bound for them, and modules only through the searcher.
+/// scripts get the host's members that are bound for them, and modules only through the searcher. Every call into
+/// the scripts has a budget of instructions and of time; a script that runs over it is stopped for good, since a
+/// downloaded script that never returns would otherwise hold the whole application.
 /// </summary>
 public sealed partial class LuaHost : IDisposable
 {
@@ -25,14 +28,71 @@ public sealed partial class LuaHost : IDisposable
         dofile, loadfile = nil, nil
         package.loadlib, package.cpath, package.path = nil, "", ""
         package.searchers = { package.searchers[1] }
+
+        -- The budget's watch. Once it has run out, every instruction fails, so that no pcall of the script can
+        -- hold on. The debug library goes with it: the scripts get none of it.
+        local sethook, getinfo, overdue, stop = debug.sethook, debug.getinfo, __movra_overdue, __movra_stop
+        local create, resume, step = coroutine.create, coroutine.resume, __movra_step
+        __movra_overdue, __movra_stop, debug, package.loaded.debug = nil, nil, nil, nil
+        local watch, stopped
+        watch = function()
+          if overdue() then
+            local info = getinfo(2, "S")
+            stop(info and info.source or "?")
+            stopped = true
+            sethook(watch, "", 1)
+            error("stopped: it ran over its budget", 0)
+          end
+        end
+        -- A finalizer runs where no hook fires, in any collection and as the state closes, so the scripts get none.
+        local setmetatable, rawget = setmetatable, rawget
+        _G.setmetatable = function(object, meta)
+          if type(meta) == "table" and rawget(meta, "__gc") ~= nil then
+            error("finalizers (__gc) are not offered to the hall's scripts", 2)
+          end
+          return setmetatable(object, meta)
+        end
+        -- A message handler runs inside the watch, where no hook fires, so it is not asked once the budget is out.
+        local xpcall = xpcall
+        _G.xpcall = function(body, handler, ...)
+          return xpcall(body, function(message)
+            if stopped then return message end
+            return handler(message)
+          end, ...)
+        end
+        sethook(watch, "", step)
+        -- A hook belongs to one coroutine, so each new one is watched too.
+        coroutine.create = function(body)
+          local co = create(body)
+          sethook(co, watch, "", step)
+          return co
+        end
+        coroutine.wrap = function(body)
+          local co = coroutine.create(body)
+          return function(...)
+            local r = pack(resume(co, ...))
+            if r[1] then return unpack(r, 2, r.n) end
+            error(r[2], 0)
+          end
+        end
+        __movra_step = nil
         """;
+
+    // The watch looks at the budget after this many instructions.
+    const int WatchStep = 10_000;
 
     readonly LuaState lua = new(openLibs: false);
     readonly List<LuaFunction> keptAlive = [];
+    readonly Budget budget;
     bool disposed;
+    int depth;
+    bool stopReported;
+    long instructionsLeft;
+    long deadline;
 
-    public LuaHost(Func<string, byte[]?> searcher)
+    public LuaHost(Func<string, byte[]?> searcher, Budget? budget = null)
     {
+        this.budget = budget ?? new Budget();
         lua.Encoding = System.Text.Encoding.UTF8;
         lua.OpenBasicLibrary();
         lua.OpenPackageLibrary();
@@ -41,13 +101,47 @@ public sealed partial class LuaHost : IDisposable
         lua.OpenStringLibrary();
         lua.OpenMathLibrary();
         lua.OpenUTF8Library();
+        lua.OpenDebugLibrary();
         lua.SetTop(0);
+        PushRaw(state =>
+        {
+            state.PushBoolean(Overdue());
+            return 1;
+        });
+        lua.SetGlobal("__movra_overdue");
+        PushRaw(state =>
+        {
+            StoppedIn ??= state.ToString(1);
+            return 0;
+        });
+        lua.SetGlobal("__movra_stop");
+        lua.PushInteger(WatchStep);
+        lua.SetGlobal("__movra_step");
         Run(Prelude, "prelude");
         CreateHandleType();
         JsonModule.Register(this);
         ProtobufModule.Register(this);
         AddSearcher(searcher);
     }
+
+    /// <summary>What one call into the scripts may spend, whatever it calls in turn.</summary>
+    public sealed record Budget
+    {
+        /// <summary>Far more than the hall's own scripts take for anything, and a fraction of a second to run.</summary>
+        public long Instructions { get; init; } = 100_000_000;
+
+        /// <summary>
+        /// How long a call may take, the host functions that it calls included: long enough for a name to resolve or
+        /// a busy computer to come back to it, short enough that a stuck start is not mistaken for a hung program.
+        /// </summary>
+        public TimeSpan Time { get; init; } = TimeSpan.FromSeconds(5);
+    }
+
+    /// <summary>The chunk that ran over its budget, such as "@UISkin/Login/Main"; null while the scripts may run.</summary>
+    public string? StoppedIn { get; private set; }
+
+    /// <summary>Raised once, when a script has run over its budget and the call into it has returned.</summary>
+    public event Action<string>? Stopped;
 
     /// <summary>Names a host function for the scripts, as <paramref name="table"/>.<paramref name="name"/>.</summary>
     /// <param name="function">Reads its arguments from the stack and pushes its results, whose count it returns.</param>
@@ -85,9 +179,13 @@ public sealed partial class LuaHost : IDisposable
     /// </summary>
     public int Require(string module)
     {
+        if (StoppedIn is not null)
+        {
+            throw new LuaScriptException($"{module}: the scripts were stopped");
+        }
         lua.GetGlobal("require");
         lua.PushString(module);
-        Check(lua.PCall(1, 0, 0), module);
+        Check(Budgeted(1), module);
         lua.NewTable();
         lua.NewTable();
         lua.PushGlobalTable();
@@ -99,7 +197,7 @@ public sealed partial class LuaHost : IDisposable
     /// <summary>Calls the function of that name; a name the table does not hold is ignored.</summary>
     public void CallFunction(int table, string name, params ReadOnlySpan<double> arguments)
     {
-        if (disposed)
+        if (disposed || StoppedIn is not null)
         {
             return;
         }
@@ -114,19 +212,19 @@ public sealed partial class LuaHost : IDisposable
         {
             lua.PushNumber(argument);
         }
-        Check(lua.PCall(arguments.Length, 0, 0), name);
+        Check(Budgeted(arguments.Length), name);
     }
 
     /// <summary>Calls a referenced function with arguments that <paramref name="push"/> puts on the stack.</summary>
     public void Call(int function, Func<LuaState, int>? push = null)
     {
-        if (disposed)
+        if (disposed || StoppedIn is not null)
         {
             return; // An answer that comes after the hall has closed.
         }
         lua.RawGetInteger(LuaRegistry.Index, function);
         int count = push?.Invoke(lua) ?? 0;
-        Check(lua.PCall(count, 0, 0), "callback");
+        Check(Budgeted(count), "callback");
     }
 
     /// <summary>A reference to the function at that stack index, or null when none is there.</summary>
@@ -152,7 +250,7 @@ public sealed partial class LuaHost : IDisposable
     public void Run(string source, string name)
     {
         Check(lua.LoadString(source, name), name);
-        Check(lua.PCall(0, 0, 0), name);
+        Check(Budgeted(0), name);
     }
 
     public void CollectGarbage() => lua.GarbageCollector(LuaGC.Collect, 0);
@@ -194,6 +292,17 @@ public sealed partial class LuaHost : IDisposable
         {
             var state = LuaState.FromIntPtr(pointer);
             int arguments = state.GetTop();
+            // A script that spends its time in the host's functions would reach its next watch too late.
+            if (StoppedIn is null && depth > 0 && Stopwatch.GetTimestamp() > deadline)
+            {
+                StoppedIn = CallerSource(state);
+            }
+            if (StoppedIn is not null)
+            {
+                state.PushBoolean(false);
+                state.PushString("stopped: it ran over its budget");
+                return 2;
+            }
             try
             {
                 int results = function(state);
@@ -212,16 +321,68 @@ public sealed partial class LuaHost : IDisposable
         keptAlive.Add(raw);
         lua.GetGlobal("__movra_wrap");
         lua.PushCFunction(raw);
-        Check(lua.PCall(1, 1, 0), "wrap");
+        Check(Budgeted(1, 1), "wrap");
+    }
+
+    // The budget is the outermost call's: a script that calls the host, which calls the script again, spends it once.
+    LuaStatus Budgeted(int arguments, int results = 0)
+    {
+        if (depth++ == 0)
+        {
+            instructionsLeft = budget.Instructions;
+            deadline = Stopwatch.GetTimestamp() + (long)(budget.Time.TotalSeconds * Stopwatch.Frequency);
+        }
+        try
+        {
+            return lua.PCall(arguments, results, 0);
+        }
+        finally
+        {
+            depth--;
+        }
+    }
+
+    bool Overdue()
+    {
+        instructionsLeft -= WatchStep;
+        return StoppedIn is not null || instructionsLeft < 0 || Stopwatch.GetTimestamp() > deadline;
     }
 
     void Check(LuaStatus status, string what)
     {
+        if (status == LuaStatus.OK && StoppedIn is null)
+        {
+            return;
+        }
+        string message = status == LuaStatus.OK ? "" : lua.ToString(-1) ?? status.ToString();
         if (status != LuaStatus.OK)
         {
-            string message = lua.ToString(-1) ?? status.ToString();
             lua.Pop(1);
-            throw new LuaScriptException($"{what}: {message}");
         }
+        if (StoppedIn is { } stopped)
+        {
+            message = $"stopped in {stopped}: it ran over its budget of {budget.Instructions} instructions or {budget.Time.TotalSeconds} s";
+            if (depth == 0 && !stopReported)
+            {
+                stopReported = true;
+                Stopped?.Invoke(stopped);
+            }
+        }
+        throw new LuaScriptException($"{what}: {message}");
+    }
+
+    // Level 1 is the wrapper of the prelude; level 2 the script that called it.
+    static string CallerSource(LuaState state)
+    {
+        var frame = new LuaDebug();
+        return state.GetStack(2, ref frame) != 0 && state.GetInfo("S", ref frame) ? frame.Source ?? "?" : "?";
+    }
+
+    // A host function that cannot fail, called by the prelude's own code alone.
+    void PushRaw(Func<LuaState, int> function)
+    {
+        LuaFunction raw = pointer => function(LuaState.FromIntPtr(pointer));
+        keptAlive.Add(raw);
+        lua.PushCFunction(raw);
     }
 }

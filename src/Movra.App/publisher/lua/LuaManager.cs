@@ -14,12 +14,36 @@ public sealed class LuaManager : Manager
 
     public LuaHost? mLua { get; private set; }
 
+    /// <summary>Raised when a script ran over its budget and the hall was closed for this run.</summary>
+    public event Action? Stopped;
+
     public override void StartUp(Action? cb)
     {
         loader = new LuaLoader(PathDefine.AssetBundlePath(), Settings.Get(LuaBundle.PasswordSetting));
         mLua = new LuaHost(loader.ReadFile);
+        mLua.Stopped += OnStopped;
         HallBindings.Bind(mLua);
         ViewBindings.Bind(mLua);
+    }
+
+    // A script that never returns is the hall's fault, and would be again at every start: its bundle is set aside,
+    // so that the next start brings the group afresh, and this one goes on without the hall.
+    void OnStopped(string chunk)
+    {
+        string[] groups = chunk.Split('/')[0] switch
+        {
+            "@UICommon" => [Config.UISkinBaseName],
+            "@UISkin" => [Config.UISkinName],
+            _ => [Config.UISkinBaseName, Config.UISkinName],
+        };
+        Log.Error($"The hall's script {chunk} ran over its budget and was stopped; the start goes on offline.");
+        foreach (string group in groups.Where(group => group != ""))
+        {
+            loader?.SetAside(group);
+            ResourceUpdate.Recheck(PathDefine.AssetBundlePath(), group);
+        }
+        OnClose();
+        Stopped?.Invoke();
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class DownLoadManager : Manager
     readonly HashSet<string> completeList = [];
     bool running;
 
+    /// <summary>The most that one downloaded file may hold: the application's package is the largest.</summary>
+    public const long FileLimit = 256L << 20;
+
     public required WebDataManager Web { get; init; }
 
     public void AddWWWRequest(string url, Action<LoadParam?>? completeFunction, Action<string>? errorFunction = null,
@@ -58,7 +61,7 @@ public sealed class DownLoadManager : Manager
                 }
                 else
                 {
-                    Web.BeginDownload(request.fileUrl, progress, answer => response = answer, failure => error = failure);
+                    Web.BeginDownload(request.fileUrl, progress, answer => response = answer, failure => error = failure, FileLimit);
                 }
                 while (response is null && error is null)
                 {

@@ -48,6 +48,10 @@ public sealed class GameManager : Manager
         appViewContro?.InitUIText();
         phoneManager = PhoneManager.Instance;
         DataCommunication.Instance.Web = Web;
+        if (appViewContro is { } view)
+        {
+            Lua.Stopped += view.StartOffline;
+        }
         StartRoutine(AwaitNetwork());
     }
 

@@ -8,6 +8,9 @@ public static class PathDefine
     /// <summary>The read-only files that come with the program.</summary>
     public static string AppContentPath() => Path.Combine(World.Current.Host.ContentPath, "publisher") + "/";
 
+    /// <summary>The hall's own folder, "Phone" of the data folder: the only files that its scripts may read.</summary>
+    public const string HallFolder = "Phone";
+
     /// <summary>The bundle root: the resource groups as the hot update keeps them.</summary>
     public static string AssetBundlePath() => GetPersistentDataPath + "/Phone/AssetBundle/" + PlatformPath() + "/";
 

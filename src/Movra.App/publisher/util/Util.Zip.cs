@@ -14,6 +14,7 @@ public static partial class Util
     {
         string folder = installDirectory.EndsWith('/') ? installDirectory : Path.GetDirectoryName(installDirectory) ?? ".";
         bool whole = true;
+        var budget = new UnpackBudget();
         using (var zip = ZipFile.OpenRead(filePath))
         {
             try
@@ -30,10 +31,7 @@ public static partial class Util
                         Directory.CreateDirectory(target);
                         continue;
                     }
-                    using var source = entry.Open();
-                    using var content = new MemoryStream();
-                    source.CopyTo(content);
-                    SafeFile.Replace(target, content.GetBuffer().AsSpan(0, (int)content.Length));
+                    SafeFile.Replace(target, budget.Read(entry));
                 }
             }
             catch (Exception failure) when (SafeFile.IsFailure(failure) || failure is InvalidDataException)

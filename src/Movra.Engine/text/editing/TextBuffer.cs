@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Movra.Engine;
 
-/// <summary>A text with a caret and a selection. Positions are code units, never inside a surrogate pair.</summary>
+/// <summary>A text with a caret and a selection. Positions are code units, never inside a character.</summary>
 sealed class TextBuffer
 {
     public string Text { get; private set; } = "";
@@ -31,12 +31,26 @@ sealed class TextBuffer
 
     public void MoveTo(int index, bool selecting = false) => Select(selecting ? Anchor : index, index);
 
-    /// <summary>Replaces the selection with as much of <paramref name="text"/> as the limit leaves room for.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of <paramref name="text"/> as the limit, in characters, leaves room for.
+    /// </summary>
     public void Insert(string text, int limit = int.MaxValue)
     {
         int start = SelectionStart;
-        text = text.CutTo(limit - (Text.Length - (SelectionEnd - start)));
-        Text = string.Concat(Text.AsSpan(0, start), text, Text.AsSpan(SelectionEnd));
+        string before = Text[..start], after = Text[SelectionEnd..];
+        if (limit != int.MaxValue)
+        {
+            // A mark or a joiner at the start can become one with the character before it, so the room is tried
+            // with up to two more, down to what fits.
+            int room = limit - (before + after).CharacterCount();
+            int count = Math.Clamp(room + 2, 0, text.CharacterCount());
+            while (count > 0 && (before + text.CutTo(count) + after).CharacterCount() > limit)
+            {
+                count--;
+            }
+            text = text.CutTo(count);
+        }
+        Text = before + text + after;
         MoveTo(start + text.Length);
     }
 

@@ -52,4 +52,24 @@ public sealed class CameraSceneTests : AppSceneTest
 
         Assert.Equal((Tone.Card, false), (tile.Tone, poses.ModeButton.NewMark.Active));
     }
+
+    [Fact]
+    public void Taking_a_face_off_sounds_only_for_a_tap_on_the_right_of_its_picture()
+    {
+        var character = Find<CameraModeScene>().Character;
+        character.SwitchFaceMode(true);
+        var face = character.FaceList.Cells.First(cell => cell.Toggle.Interactable);
+        Run(1);
+        var picture = face.Border.Node.ScreenRect;
+
+        foreach (var (x, sounds) in new[] { (0.25f, false), (0.75f, true) })
+        {
+            face.Toggle.IsOn = true;
+            Run(1);
+            Tap(new Vector2(picture.Min.X + picture.Size.X * x, picture.Center.Y));
+
+            Assert.False(face.Toggle.IsOn);
+            Assert.Equal(sounds, SoundSystem.Instance.IsPlayingSe());
+        }
+    }
 }

@@ -292,4 +292,22 @@ public sealed class ClosetSceneTests : WorldTest
         SceneSystem.Instance.Load(scene);
         Run(2);
     }
+
+    [Fact]
+    public void Out_of_use_the_decide_button_wears_the_skins_picture_for_it()
+    {
+        Open(SceneName.Closet);
+        var footer = Find<ClosetFooter>();
+
+        footer.ChangeButtonEnable(false);
+        Assert.Same(SkinSystem.Instance.SkinData.SpriteOf(SkinInfo.Types.Image.deactive_S), OffFace(footer.Decide));
+        Assert.Equal((null, null), (OffFace(footer.Shop), OffFace(footer.Describe)));
+
+        footer.ChangeButtonEnable(true);
+        Assert.Null(OffFace(footer.Decide));
+    }
+
+    /// <summary>The skin's picture that a button shows while out of use, if it shows one.</summary>
+    internal static Sprite? OffFace(Button button) =>
+        button.Node.Find("OffFace") is { ActiveInHierarchy: true } face ? face.Require<Image>().Sprite : null;
 }

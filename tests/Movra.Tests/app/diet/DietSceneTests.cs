@@ -46,4 +46,19 @@ public sealed class DietSceneTests : AppSceneTest
         Assert.Equal((6, true, true), (labels.Count, shownAtFirst, hidden));
         Assert.All(labels, label => Assert.True(label.Active));
     }
+
+    [Fact]
+    public void While_Zoh_leads_the_way_the_greyed_buttons_wear_the_skins_pictures_for_it()
+    {
+        var ui = Find<DietTutorialUI>();
+        var (settings, record, graph) = (ui.Controls[0], ui.Controls[1], ui.Controls[2]);
+        var off = SkinSystem.Instance.SkinData.SpriteOf(SkinInfo.Types.Image.deactive_M);
+
+        ui.AllDeactive();
+        Assert.Equal((null, off, off), (ClosetSceneTests.OffFace(settings), ClosetSceneTests.OffFace(record),
+            ClosetSceneTests.OffFace(graph)));
+
+        ui.AllActive();
+        Assert.All(ui.Controls, control => Assert.Null(ClosetSceneTests.OffFace(control)));
+    }
 }

@@ -77,6 +77,34 @@ public sealed class BackupTests : WorldTest
     }
 
     [Fact]
+    public void RestoresAllOrNothing()
+    {
+        SafeFile.Replace(Path.Combine(Account, "Data", "SaveData0"), "old");
+        // What cannot be moved in, here a folder where the backup has a file, undoes what was moved in before it.
+        SafeFile.Replace(Path.Combine(Account, "Data", "SaveData1", "inside"), "kept");
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Add(zip, "10001/Data/SaveData0", "new");
+            Add(zip, "10001/Data/Fresh", "new");
+            Add(zip, "10001/Data/SaveData1", "new");
+        }
+        Assert.False(ZipUtility.UnzipFile(buffer.ToArray(), Application.DataPath, "10001"));
+        Assert.Equal("old", File.ReadAllText(Path.Combine(Account, "Data", "SaveData0")));
+        Assert.False(File.Exists(Path.Combine(Account, "Data", "Fresh")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Account, "Data", "SaveData1", "inside")));
+
+        // Nor does a backup that unpacks to more than any account holds get into memory, or change anything.
+        byte[] bomb = ZipBomb.Make("10001/Data/SaveData0", 400);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(ZipUtility.UnzipFile(bomb, Application.DataPath, "10001"));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 128 << 20);
+        Assert.Equal("old", File.ReadAllText(Path.Combine(Account, "Data", "SaveData0")));
+        Assert.Equal(["inside"], Directory.GetFileSystemEntries(Path.Combine(Account, "Data", "SaveData1")).Select(Path.GetFileName));
+        Logged.Clear();
+    }
+
+    [Fact]
     public void ARestoredFileKeepsItsTimeAndWhatACrashLeftIsNotBackedUp()
     {
         var written = new DateTime(2026, 3, 4, 7, 30, 0);

@@ -40,10 +40,11 @@ public sealed class HallBindingTests : PhoneTest
     }
 
     [Fact]
-    public void TheScriptsReachEveryUtilityAndOnlyTheDataFolder()
+    public void TheScriptsReachEveryUtilityAndOnlyTheHallsFolder()
     {
         string data = World.Host.DataPath;
-        using (var zip = ZipFile.Open(Path.Combine(data, "hall.zip"), ZipArchiveMode.Create))
+        Directory.CreateDirectory(Path.Combine(data, "Phone"));
+        using (var zip = ZipFile.Open(Path.Combine(data, "Phone", "hall.zip"), ZipArchiveMode.Create))
         {
             using var entry = new StreamWriter(zip.CreateEntry("Notes/a.txt").Open());
             entry.Write("unzipped");
@@ -59,12 +60,13 @@ public sealed class HallBindingTests : PhoneTest
             assert(parsed.ServerIPAddress == "127.0.0.1" and parsed.ServerPort == 80 and parsed.IsIPv4)
             assert(Util.GetThePhoneScreenZoom().y == 1)
             assert(Util.EncryptionPage("") == false)
-            assert(#Util.UnPackFile("missing.bundle") == 0)
-            assert(Util.UnzipFile("hall.zip", "Unpacked/"))
-            assert(Util.ReadXmlFile("Unpacked/Notes/a.txt") == "unzipped")
-            assert(not pcall(Util.UnzipFile, "hall.zip", "../elsewhere/"))
+            assert(#Util.UnPackFile("Phone/missing.bundle") == 0)
+            assert(Util.UnzipFile("Phone/hall.zip", "Phone/Unpacked/"))
+            assert(Util.ReadXmlFile("Phone/Unpacked/Notes/a.txt") == "unzipped")
+            assert(not pcall(Util.UnzipFile, "Phone/hall.zip", "../elsewhere/"))
+            assert(not pcall(Util.UnzipFile, "Phone/hall.zip", "Unpacked/"))
             """, "utilities");
-        Assert.False(File.Exists(Path.Combine(data, "hall.zip")));
+        Assert.False(File.Exists(Path.Combine(data, "Phone", "hall.zip")));
         Logged.Clear();
     }
 

@@ -223,16 +223,20 @@ public sealed class HallScriptTests : PhoneTest
     }
 
     [Fact]
-    public void ReadsOnlyFilesOfTheDataFolder()
+    public void ReadsOnlyFilesOfTheHallsOwnFolder()
     {
         SafeFile.Replace(Path.Combine(Application.DataPath, "Phone/info.xml"), "<a/>");
+        SafeFile.Replace(Path.Combine(Application.DataPath, "10001/Data/SaveData0"), "<a/>");
+        SafeFile.Replace(Path.Combine(Application.DataPath, "Publisher/Server/accounts.json"), "<a/>");
         using var lua = new LuaHost(_ => null);
         HallBindings.Bind(lua);
         lua.Run("""
             assert(Util.ReadXmlFile("Phone/info.xml") == "<a/>")
             assert(#Util.MD5File("Phone/info.xml") == 32)
-            for _, name in ipairs({ "../../etc/passwd", "/etc/passwd", "Phone/../../x" }) do
+            for _, name in ipairs({ "../../etc/passwd", "/etc/passwd", "Phone/../../x", "Phone/../10001/Data/SaveData0",
+                "10001/Data/SaveData0", "Publisher/Server/accounts.json", "settings.ini", "Phone" }) do
               assert(not pcall(Util.ReadXmlFile, name), name)
+              assert(not pcall(Util.MD5File, name), name)
             end
             """, "files");
     }

@@ -39,6 +39,77 @@ public sealed class LuaHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("while true do end")]
+    [InlineData("while true do pcall(function() while true do end end) end")]
+    [InlineData("local function f() return pcall(f) end while true do f() end")]
+    [InlineData("local co = coroutine.create(function() while true do end end) while true do coroutine.resume(co) end")]
+    [InlineData("coroutine.wrap(function() while true do end end)()")]
+    [InlineData("while true do xpcall(function() while true do end end, function() while true do end end) end")]
+    [InlineData("load('while true do end')()")]
+    public async Task StopsAScriptThatNeverReturnsHoweverItHides(string endless)
+    {
+        modules["UISkin/Login/Main"] = endless;
+        modules["UICommon/Window"] = "function Beat() beats = (beats or 0) + 1 end";
+        // Stopped by its instructions alone, however busy the computer is.
+        using var host = Budgeted(new() { Instructions = 5_000_000, Time = TimeSpan.FromHours(1) });
+        var stopped = new List<string>();
+        host.Stopped += stopped.Add;
+        int window = host.Require("UICommon/Window");
+
+        // A script that escaped the watch would hang the test; this fails it instead.
+        var failure = await Assert.ThrowsAsync<LuaScriptException>(() =>
+            Task.Run(() => host.Require("UISkin/Login/Main")).WaitAsync(TimeSpan.FromMinutes(2)));
+
+        Assert.Contains("budget", failure.Message);
+        Assert.Equal(endless.StartsWith("load", StringComparison.Ordinal) ? "while true do end" : "@UISkin/Login/Main", Assert.Single(stopped));
+        // Stopped for good: nothing of the scripts runs again, and nothing waits on them.
+        host.CallFunction(window, "Beat");
+        Assert.Throws<LuaScriptException>(() => host.Require("UICommon/Window"));
+        Assert.Single(stopped);
+    }
+
+    [Fact]
+    public void OffersNoFinalizerThatCouldRunOutsideTheBudget()
+    {
+        var failure = Assert.Throws<LuaScriptException>(() =>
+            lua.Run("setmetatable({}, { __gc = function() while true do end end }) collectgarbage()", "finalizer"));
+        Assert.Contains("__gc", failure.Message);
+        Assert.Equal("true", Eval("tostring(getmetatable(setmetatable({}, { __index = {} })) ~= nil)"));
+    }
+
+    [Fact]
+    public async Task StopsAScriptThatOutlastsItsTimeInTheHost()
+    {
+        using var host = Budgeted(new() { Time = TimeSpan.FromMilliseconds(200) });
+        host.Bind("Slow", "Wait", _ =>
+        {
+            Thread.Sleep(50);
+            return 0;
+        });
+        var taken = System.Diagnostics.Stopwatch.StartNew();
+        await Assert.ThrowsAsync<LuaScriptException>(() =>
+            Task.Run(() => host.Run("while true do Slow.Wait() end", "slow")).WaitAsync(TimeSpan.FromMinutes(2)));
+        Assert.True(taken.Elapsed >= TimeSpan.FromMilliseconds(200));
+        Assert.Equal("slow", host.StoppedIn);
+    }
+
+    [Fact]
+    public void AScriptWithinItsBudgetRunsAsOftenAsItIsCalled()
+    {
+        modules["UICommon/Steps"] = "function Step() for i = 1, 20000 do end end";
+        using var host = Budgeted(new() { Instructions = 1_000_000 });
+        int globals = host.Require("UICommon/Steps");
+        for (int call = 0; call < 200; call++)
+        {
+            host.CallFunction(globals, "Step");
+        }
+        Assert.Null(host.StoppedIn);
+    }
+
+    LuaHost Budgeted(LuaHost.Budget budget) =>
+        new(name => modules.TryGetValue(name, out var source) ? Encoding.UTF8.GetBytes(source) : null, budget);
+
+    [Theory]
     [InlineData("io")]
     [InlineData("os")]
     [InlineData("dofile")]

@@ -62,6 +62,40 @@ public sealed class ScriptRequestTests : WorldTest
     }
 
     [Fact]
+    public async Task AnAnswerLongerThanTheLimitFailsTheRequest()
+    {
+        await using var server = await HostileServer.Start(async context =>
+        {
+            int length = context.Request.Path == "/short" ? 1 << 20 : 3 << 20;
+            if (context.Request.Path == "/declared")
+            {
+                context.Response.ContentLength = length;
+            }
+            byte[] block = new byte[64 << 10];
+            for (int sent = 0; sent < length; sent += block.Length)
+            {
+                await context.Response.Body.WriteAsync(block);
+            }
+        });
+        var web = new WebDataManager { Config = new ConfigInfoMgr(), BodyLimit = 1 << 20 };
+        var outcomes = new Dictionary<string, string>();
+        foreach (string path in new[] { "/short", "/declared", "/chunked" })
+        {
+            web.BeginReqWebURL(server.Address + path, response => outcomes[path] = response.Bytes.Length.ToString(),
+                () => outcomes[path] = "failed");
+        }
+        for (int frame = 0; frame < 500 && outcomes.Count < 3; frame++)
+        {
+            await Task.Delay(10);
+            Step();
+        }
+        Assert.Equal((1 << 20).ToString(), outcomes["/short"]);
+        Assert.Equal("failed", outcomes["/declared"]);
+        Assert.Equal("failed", outcomes["/chunked"]);
+        Logged.Clear();
+    }
+
+    [Fact]
     public async Task ASilentServerFailsTheRequestLongBeforeADownloadWould()
     {
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);

@@ -45,20 +45,25 @@ public sealed class StartUpTests : WorldTest
     {
         var controller = Controller.Instance;
         var view = Scenes.Keep(new Node("Listener")).Add(new Listener());
-        controller.RegisterViewCommand(view, ["Shown", "Counted", "Shown"]);
+        controller.RegisterViewCommand(view, ["Shown", "Counted", "Shown", "Odd"]);
         controller.RegisterCommand("Counted", typeof(Counted));
+        // No command, and none that can be made: each takes its name, and sending it runs nothing.
+        controller.RegisterCommand("Odd", typeof(string));
+        controller.RegisterCommand("Abstract", typeof(ICommand));
         Counted.Runs.Clear();
 
         AppFacade.Instance.SendMessageCommand("Counted", 1);
         AppFacade.Instance.SendMessageCommand("Counted", 2);
         AppFacade.Instance.SendMessageCommand("Shown");
         AppFacade.Instance.SendMessageCommand("Nobody");
+        AppFacade.Instance.SendMessageCommand("Odd");
+        AppFacade.Instance.SendMessageCommand("Abstract");
         controller.RemoveViewCommand(view, ["Shown"]);
         AppFacade.Instance.SendMessageCommand("Shown");
 
         Assert.Equal([1, 2], Counted.Runs.Select(message => (int)message.Body!));
         Assert.Equal(["Shown"], view.Heard);
-        Assert.Throws<ArgumentException>(() => controller.RegisterCommand("Bad", typeof(string)));
+        Assert.True(controller.HasCommand("Odd"));
     }
 
     [Fact]

@@ -94,6 +94,13 @@ public sealed class UtilTests : WorldTest
         Assert.False(Util.UnzipFile(zipPath, target));
         Assert.True(File.Exists(zipPath));
         Assert.Equal("b", File.ReadAllText(Path.Combine(target, "a/b.txt")));
+
+        // An entry that unpacks to far more than any file of the hall is refused before it fills the memory.
+        SafeFile.Replace(zipPath, ZipBomb.Make("a/b.txt", 400));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(Util.UnzipFile(zipPath, target));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 128 << 20);
+        Assert.Equal("b", File.ReadAllText(Path.Combine(target, "a/b.txt")));
         Logged.Clear();
     }
 

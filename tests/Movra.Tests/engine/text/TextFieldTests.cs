@@ -33,12 +33,33 @@ public sealed class TextFieldTests : WorldTest
     }
 
     [Fact]
-    public void APasteIsCutToTheLimitAndToOneLineWithoutSplittingAPair()
+    public void APasteIsCutToTheLimitAndToOneLine()
     {
         field.Limit = 4;
-        World.Host.Window.Clipboard = "a\r\nb𠮷";
+        World.Host.Window.Clipboard = "a\r\nb𠮷👍🏽";
         Press(Key.V, KeyModifiers.Control);
-        Assert.Equal("a b", field.Text);
+        Assert.Equal("a b𠮷", field.Text);
+    }
+
+    // The limit counts what the user sees as characters, and keeps each whole.
+    [Theory]
+    [InlineData("", "一二三四五六", 5, "一二三四五")]
+    [InlineData("", "😀😀😀😀😀😀", 5, "😀😀😀😀😀")]
+    [InlineData("", "👍🏽👍🏽👍🏽", 2, "👍🏽👍🏽")]
+    [InlineData("", "👨‍👩‍👧👨‍👩‍👧", 1, "👨‍👩‍👧")]
+    [InlineData("", "𠀀𠀁𠀂", 2, "𠀀𠀁")]
+    [InlineData("", "🇨🇳🇯🇵", 1, "🇨🇳")]
+    [InlineData("", "e\u0301e\u0301", 1, "e\u0301")]
+    [InlineData("ab", "\u0301c", 2, "a\u0301b")]
+    [InlineData("ab", "\u0301", 2, "a\u0301b")]
+    public void TheLimitCountsCharactersAndNeverSplitsOne(string standing, string typed, int limit, string kept)
+    {
+        Type(standing);
+        Press(Key.Home);
+        Press(Key.Right);
+        field.Limit = limit;
+        Type(typed);
+        Assert.Equal(kept, field.Text);
     }
 
     [Fact]

@@ -65,16 +65,17 @@ public sealed class ControlTests : WorldTest
     }
 
     [Fact]
-    public void AnEmptyGaugeShowsNothingOfWhatLiesOnItsBar()
+    public void AnEmptyGaugeHidesTheGlossOnItsBarAndNothingElse()
     {
         var gauge = Show(Ui.Gauge("Gauge").Node.Wide(200).At(Anchor.BottomLeft, 40, 40)).Require<Gauge>();
         var gloss = gauge.Bar.Node.Children[0];
+        var mark = gauge.Bar.Node.AddChild(new Node("Mark"));
 
         gauge.Value = 0;
-        bool emptyShows = gloss.Active;
+        var empty = (gloss.Active, mark.Active);
         gauge.Value = 0.5f;
 
-        Assert.Equal((false, true), (emptyShows, gloss.Active));
+        Assert.Equal(((false, true), true), (empty, gloss.Active));
     }
 
     [Fact]

@@ -92,5 +92,5 @@ public sealed class MemoEditUI : Component
         ShowCount();
     }
 
-    void ShowCount() => CountText.Text = $"{MemoText.Text.Length} / {MaxLength}";
+    void ShowCount() => CountText.Text = $"{MemoText.Text.CharacterCount()} / {MaxLength}";
 }

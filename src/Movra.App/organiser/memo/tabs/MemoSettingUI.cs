@@ -54,7 +54,7 @@ public sealed class MemoSettingUI : Component
     {
         if (IsChanged)
         {
-            if (TabTexts.Any(input => input.Text.Length > MaxNameLength))
+            if (TabTexts.Any(input => input.Text.CharacterCount() > MaxNameLength))
             {
                 DialogSystem.Instance.Show("超过八个字符长度，请重新编辑", "确定");
                 return;
