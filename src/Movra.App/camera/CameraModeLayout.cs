@@ -67,7 +67,10 @@ static class CameraModeLayout
             Ui.PrimaryButton("Save", "保存", "download").WithSound().As(out var save).Grow());
 
         var touch = new Node("Touch").Fill().Having(new HitArea());
-        root.With(Ui.Surface("Ground", Tone.Scrim).Fill(), picture, zoh, touch, flash, shooting, saveCheck);
+        // He is seen only where the photo is, and not in the bands under the controls.
+        var viewfinder = new Node("Viewfinder").Sized(Screen.CanvasWidth).At(Anchor.Center).Untouchable().Clipped()
+            .With(zoh.Node.Sized(Screen.CanvasWidth, Screen.CanvasHeight).At(Anchor.Center));
+        root.With(Ui.Surface("Ground", Tone.Scrim).Fill(), picture, viewfinder, touch, flash, shooting, saveCheck);
 
         var bg = root.Add(new CameraModeBG { RawImage = picture, BeautyLevelSlider = beauty });
         var character = touch.Add(new CameraModeCharacter

@@ -13,8 +13,9 @@ static class DietLayout
         var zoh = CharacterLayout.Stage(Framing.ToWaist);
         var touch = CharacterLayout.Touch(zoh);
         var stage = new Node("Stage").Tall(StageHeight).DockTop(Sizes.Header + Sizes.TitleBar / 2).With(zoh, touch);
-        // Above the figures, so that they stay in sight while he speaks of them.
-        var talk = TalkLayout.Build(zoh, bottom: TalkBottom);
+        // Above the figures, so that they stay in sight while he speaks of them; his answers lie over them, since above
+        // the window they would cover his face.
+        var talk = TalkLayout.Build(zoh, bottom: TalkBottom, answersBottom: TalkLayout.UsualBottom);
 
         var tapEffect = TouchEffects.Gestures()[0];
         var changeEffects = new[] { TouchEffects.Gestures()[1], TouchEffects.Gestures()[0] };

@@ -47,8 +47,8 @@ static class HomeLayout
         var menu = MenuLayout.Build(places.Menu, homeUI);
         var background = RoomLayout.Background(zoh, menu.CameraBGButton);
 
-        places.Background.With(background);
-        places.Zoh.With(zoh, RoomLayout.FloorShade());
+        places.Background.With(background, RoomLayout.FloorShade());
+        places.Zoh.With(zoh);
         places.Purse.With(ItemLayout.Purse());
         places.Share.With(
             ShareButtonLayout.Button(ShareRewardUtil.Category.Photo, ShareTexts.ShareTextCategory.Photo, hide: [places.Toggle]));

@@ -8,6 +8,9 @@ public sealed class HomePlaces
     const float FooterHeight = 96;
     const float PurseDrop = (Sizes.RoundButton - 48) / 2;
 
+    /// <summary>Below the lowest that Zoh's waving hand comes.</summary>
+    public const float ReactionTop = 712;
+
     public Node Background { get; } = Layer("Background");
 
     public Node Zoh { get; } = Layer("Stage");
@@ -31,8 +34,11 @@ public sealed class HomePlaces
 
     public Node Sync { get; } = new Node("Sync").Sized(128).At(Anchor.TopRight, Space.L, UnderToggle);
 
-    /// <summary>The upright reaction gauge. The bars beside it reach out of it to the right.</summary>
-    public Node Reaction { get; } = new Node("Reaction").Sized(72, 320).At(Anchor.TopLeft, Space.L, 420);
+    /// <summary>
+    /// The upright reaction gauge. The bars beside it reach out of it to the right. It stands below the band where Zoh
+    /// waves, whose hand reaches out past the screen's left edge.
+    /// </summary>
+    public Node Reaction { get; } = new Node("Reaction").Sized(72, 320).At(Anchor.TopLeft, Space.L, ReactionTop);
 
     /// <summary>The pull-out bars, which <see cref="BarLayout"/> places.</summary>
     public Node Bars { get; } = Layer("Bars");

@@ -55,7 +55,10 @@ public sealed record Errand(string Token, Timetable Timetable)
         try
         {
             var errand = JsonSerializer.Deserialize<Errand>(text);
-            return errand is { Token: not null, Timetable: { Alarms: not null, Notifications: not null } }
+            // JSON's null reads into any reference, also where the timetable takes it for granted.
+            return errand is { Token: not null, Timetable: { Alarms: not null, Notifications: { } notifications } }
+                && notifications.Values.All(notification =>
+                    notification is { Title: not null, Text: not null, SoundPath: not null })
                 ? errand
                 : null;
         }

@@ -62,14 +62,16 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
 
     public void Draw(RunningApp app)
     {
-        var canvas = BeginFrame(out var pixels);
-        picture.Draw(canvas, new Letterbox(pixels), app);
+        var surface = BeginSurface(out var pixels);
+        picture.Draw(surface, new Letterbox(pixels), app);
         EndFrame();
     }
 
     /// <summary>Begins a frame of some other picture, such as the bare reference that measurements compare with.</summary>
     /// <param name="pixels">The window's size in real pixels.</param>
-    public SKCanvas BeginFrame(out SKSizeI pixels)
+    public SKCanvas BeginFrame(out SKSizeI pixels) => BeginSurface(out pixels).Canvas;
+
+    SKSurface BeginSurface(out SKSizeI pixels)
     {
         // The window appears with its first picture, not as an empty frame while the application loads.
         if (!isShown)
@@ -80,7 +82,7 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        return surface.Begin(pixels).Canvas;
+        return surface.Begin(pixels);
     }
 
     /// <summary>Shows what was drawn since <see cref="BeginFrame"/>.</summary>
@@ -128,6 +130,7 @@ public sealed unsafe class AppWindow : IWindow, IDisposable
     public void Dispose()
     {
         sound?.Dispose();
+        picture.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

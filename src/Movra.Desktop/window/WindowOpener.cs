@@ -7,8 +7,9 @@ namespace Movra.Desktop;
 static unsafe class WindowOpener
 {
     const int UsualHeight = 960;
-    // Below this the captions shrink under nine pixels, where Chinese characters no longer read.
-    const int SmallestHeight = 640;
+    // Below this the captions shrink under twelve pixels, and the units under ten, where Chinese characters no longer
+    // read. It is in pixels: on a dense display the window may be smaller in the desktop's units.
+    const int SmallestHeight = 800;
     const int TitleBarAllowance = 64;
 
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -68,7 +69,8 @@ static unsafe class WindowOpener
         var window = SDL_CreateWindow(AppWindow.Title, WidthFor(height), height, Flags | extraFlags);
         if (window is not null)
         {
-            SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+            int smallest = (int)MathF.Ceiling(SmallestHeight / Math.Max(1, SDL_GetWindowPixelDensity(window)));
+            SDL_SetWindowMinimumSize(window, WidthFor(smallest), smallest);
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
 

@@ -15,6 +15,9 @@ public sealed class PublisherSdk(Phone phone)
     const int RealNameRegistered = 27, ExitSuccess = 36;
     static readonly TimeSpan LoginTime = TimeSpan.FromSeconds(10);
 
+    /// <summary>The most that a login's answer may hold: a handful of short fields.</summary>
+    public const long LoginReplyLimit = 64 << 10;
+
     const string LostTitle = "无法恢复原来的账号";
     const string LostText = "这台电脑的登录信息已损坏，\n所以登录了一个新账号。\n原来账号的数据没有删除，保存在：\n{0}";
 
@@ -62,9 +65,12 @@ public sealed class PublisherSdk(Phone phone)
             using var http = new HttpClient { Timeout = LoginTime };
             using var reply = await http.PostAsync(server + "/login",
                 new FormUrlEncodedContent([new("device", device.Name)]));
-            var login = reply.IsSuccessStatusCode
-                ? JsonNode.Parse(await reply.Content.ReadAsStringAsync()) as JsonObject
-                : null;
+            JsonObject? login = null;
+            if (reply.IsSuccessStatusCode)
+            {
+                await using var body = await reply.Content.ReadAsStreamAsync();
+                login = JsonNode.Parse(await BoundedCopy.ReadAllAsync(body, LoginReplyLimit)) as JsonObject;
+            }
             answer = login is null
                 ? Json(new() { ["resultCode"] = LoginFail })
                 : Json(new()
@@ -82,7 +88,7 @@ public sealed class PublisherSdk(Phone phone)
             answer = Json(new() { ["resultCode"] = LoginTimeout });
         }
         catch (Exception failure) when (failure is HttpRequestException or JsonException or UriFormatException
-            or InvalidOperationException)
+            or InvalidOperationException or IOException)
         {
             answer = Json(new() { ["resultCode"] = LoginFail });
         }

@@ -126,6 +126,27 @@ public sealed class WaitingTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"Token":"t","Timetable":{"Alarms":{},"Notifications":{"1":null}}}""")]
+    [InlineData("""{"Token":"t","Timetable":{"Alarms":{},"Notifications":{"1":{"Id":1,"Time":"2020-01-01T00:00:00"}}}}""")]
+    [InlineData("""{"Token":"t","Timetable":{"Alarms":null,"Notifications":{}}}""")]
+    [InlineData("""{"Token":"t","Timetable":{"Alarms":{},"Notifications":{}""")]
+    public void AnErrandThatReadsButHoldsNullsIsSetAsideAsDamaged(string text)
+    {
+        var data = Directory.CreateTempSubdirectory("movra-errand-");
+        try
+        {
+            File.WriteAllText(Path.Combine(data.FullName, Errand.FileName), text);
+            Assert.Null(Errand.Read(data.FullName, out bool setAside));
+            Assert.True(setAside);
+            Assert.Equal(text, File.ReadAllText(Path.Combine(data.FullName, Errand.DamagedName)));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A save after the tutorial, as a user of some days has.</summary>
     static async Task Seed(string data, VirtualDisplay display)
     {

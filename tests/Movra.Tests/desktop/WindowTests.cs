@@ -6,9 +6,9 @@ namespace Movra.Tests;
 /// <summary>The real window on a real X server.</summary>
 public sealed class WindowTests
 {
-    // A window of 800 by 640 shows the screen at half a screenshot's size, between two bars.
-    const string Reshape = "windowmove %1 0 0 windowsize --sync %1 800 640 windowfocus --sync %1";
-    const int BarWidth = 220;
+    // A window of 800 by 960 shows the screen at three quarters of a screenshot's size, between two bars.
+    const string Reshape = "windowmove %1 0 0 windowsize --sync %1 800 960 windowfocus --sync %1";
+    const int BarWidth = 130;
 
     [Theory]
     [InlineData(true)]
@@ -44,7 +44,7 @@ public sealed class WindowTests
     static string Click(JsonNode screen, string name)
     {
         var target = screen["targets"]!.AsArray().First(target => (string?)target!["name"] == name)!;
-        return $"mousemove --window %1 {BarWidth + (int)target["x"]! / 2} {(int)target["y"]! / 2} click --window 0 1";
+        return $"mousemove --window %1 {BarWidth + (int)target["x"]! * 3 / 4} {(int)target["y"]! * 3 / 4} click --window 0 1";
     }
 
     static void AssertShows(VirtualDisplay display, string expectedPath)
@@ -56,7 +56,7 @@ public sealed class WindowTests
         double difference = (
             from y in Enumerable.Range(0, expected.Height / 8)
             from x in Enumerable.Range(0, expected.Width / 8)
-            let a = actual.GetPixel(BarWidth + x * 4, y * 4)
+            let a = actual.GetPixel(BarWidth + x * 6, y * 6)
             let b = expected.GetPixel(x * 8, y * 8)
             select Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).Average();
         Assert.InRange(difference, 0, AntialiasingAllowance);

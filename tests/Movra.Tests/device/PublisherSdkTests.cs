@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 using Movra.Device;
 using Movra.Server;
@@ -63,6 +66,27 @@ public sealed class PublisherSdkTests : PhoneTest
         }
         Assert.Equal(5, (await LogIn()).GetProperty("resultCode").GetInt32());
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task TakesNoLoginAnswerLargerThanItsLimit()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var serving = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            await using var stream = client.GetStream();
+            var request = new byte[4096];
+            _ = await stream.ReadAsync(request);
+            // No length given: only the reading can tell that it is too long.
+            string body = $$"""{"resultCode":4,"userId":1,"directory":"/1","pad":"{{new string('x', (int)PublisherSdk.LoginReplyLimit)}}"}""";
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n{body}"));
+        });
+        Settings.Override(PublisherSdk.ServerSetting, $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}");
+        Assert.Equal(5, (await LogIn()).GetProperty("resultCode").GetInt32());
+        await serving.WaitAsync(TimeSpan.FromSeconds(30));
     }
 
     static void Damage(params string[] files) => Array.ForEach(files, file =>

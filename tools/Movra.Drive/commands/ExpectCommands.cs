@@ -8,6 +8,13 @@ static class ExpectCommands
     [Command("expect no text TEXT", "no visible label contains it")]
     static void NoText(Player player, Line line) => Require(!Sight.Shows(line.Text()), "A label shows it.");
 
+    [Command("expect clear", "no control, and no surface drawn over him, lies on Zoh's face or hands")]
+    static void Clear(Player player, Line line)
+    {
+        var covers = Figures.Covering().ToList();
+        Require(covers.Count == 0, string.Join("; ", covers) + ".");
+    }
+
     [Command("expect alarm sound", "an alarm rings and can be heard")]
     static void AlarmSound(Player player, Line line) => Require(Audio.IsAlarmAudible, "No alarm can be heard.");
 

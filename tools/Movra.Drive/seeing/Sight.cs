@@ -75,11 +75,14 @@ static class Sight
     /// <summary>The screen letterboxed into a window of that size, as the window draws it.</summary>
     static SKSurface DrawWindow(int width, int height)
     {
-        var area = new Letterbox(new SKSizeI(width, height)).Area;
+        var letterbox = new Letterbox(new SKSizeI(width, height));
         var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.Translate(area.Left, area.Top);
-        World.Current.Draw(surface.Canvas, area.Width, area.Height);
+        surface.Canvas.Save();
+        surface.Canvas.Translate(letterbox.Area.Left, letterbox.Area.Top);
+        World.Current.Draw(surface.Canvas, letterbox.Area.Width, letterbox.Area.Height);
+        surface.Canvas.Restore();
+        using var bars = new LetterboxBars();
+        bars.Draw(surface, letterbox);
         return surface;
     }
 

@@ -3,8 +3,7 @@ namespace Movra.App;
 /// <summary>The bar that puts Zoh to bed, and gets him up again. It lights up from bedtime until the wake time.</summary>
 public sealed class AlarmBar : GameBarBase
 {
-    const int NotBedtimeYetLine = 3;
-    const int NotWakeTimeYetLine = 4;
+    const int OddHourLine = 3;
     const int DoItAnywayAnswer = 0;
 
     GameScene.State state;
@@ -15,9 +14,6 @@ public sealed class AlarmBar : GameBarBase
     public required SkinImage BgImage { get; init; }
     public required SkinColor TextColor { get; init; }
     public required TalkManager TalkManager { get; init; }
-
-    /// <summary>Whether the wait is a snooze, after which getting up needs no question.</summary>
-    public required Func<bool> IsSnoozing { get; init; }
 
     /// <summary>Words the bar for the home state, and dresses its tab for the night or the day.</summary>
     public required Action<GameScene.State, bool> Show { get; init; }
@@ -46,20 +42,14 @@ public sealed class AlarmBar : GameBarBase
 
     public void OnPress()
     {
-        // Going to bed or getting up at an odd hour is worth a question; getting up after the alarm never is.
-        int? question = isNowSleepTime ? null : state switch
-        {
-            GameScene.State.Wait => NotBedtimeYetLine,
-            GameScene.State.WaitAlarm when !IsSnoozing() => NotWakeTimeYetLine,
-            _ => null,
-        };
-        if (question is not { } line)
+        if (isNowSleepTime)
         {
             onPress?.Invoke();
             return;
         }
 
-        TalkManager.Play(CharaInfo.Talk.Identifier.SetAlarm, line);
+        // Outside the bedtime window every press is at an odd hour, to bed or out of it, so he asks first.
+        TalkManager.Play(CharaInfo.Talk.Identifier.SetAlarm, OddHourLine);
         TalkManager.TalkChoices.AddCallback(answer =>
         {
             if (answer == DoItAnywayAnswer)

@@ -9,7 +9,7 @@ static class AlarmHomeLayout
     public static Alarm Build(HomeParts home, HomeDirector director, out Action<GameScene.State> changeState)
     {
         var alarm = home.Scene.Node.Add(new Alarm { Scene = home.Scene, TalkManager = home.Talk, Director = director });
-        var bar = Bar(home, alarm);
+        var bar = Bar(home);
         bar.onPress += alarm.OnPress;
 
         // Not among the other bars, which go away while Zoh sleeps.
@@ -62,7 +62,7 @@ static class AlarmHomeLayout
         Ui.Surface(name, tone, Radius.Pill).Lit().Raised().Untouchable().Tall(BadgeHeight)
             .AsRow(6, new Insets(Left: 12, Right: Space.M)).With(Ui.Icon(icon, 22, Tone.OnFill));
 
-    static AlarmBar Bar(HomeParts home, Alarm alarm)
+    static AlarmBar Bar(HomeParts home)
     {
         var (title, remark, action) = (Ui.Strong(), Ui.Caption(), Ui.Strong());
         var face = SkinLayout.Image("Sleep", SkinInfo.Types.Image.Button_no_M)
@@ -75,7 +75,6 @@ static class AlarmHomeLayout
                 BgImage = face,
                 TextColor = action.Skinned(SkinInfo.Types.Color.No_sub),
                 TalkManager = home.Talk,
-                IsSnoozing = () => alarm.IsSnooz,
                 Show = (state, isNight) =>
                 {
                     (title.Text, remark.Text, action.Text) = Wording(state, isNight);

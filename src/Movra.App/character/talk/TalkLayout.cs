@@ -13,13 +13,17 @@ public static class TalkLayout
 
     /// <summary>Fills its parent. Put it after everything that a talk is to cover and block.</summary>
     /// <param name="music">The scene's music, only where that is the user's own choice, as at home.</param>
-    public static TalkManager Build(CharacterStage stage, SoundBgm? music = null, float bottom = UsualBottom)
+    /// <param name="answersBottom">
+    /// Where the answers stand, if not on the window: where he stands low enough that they would lie on his face.
+    /// </param>
+    public static TalkManager Build(
+        CharacterStage stage, SoundBgm? music = null, float bottom = UsualBottom, float? answersBottom = null)
     {
         var root = new Node("Talk").Fill();
         var voice = root.Add(new AudioSource { Group = Audio.Voice });
         var overlay = Ui.Blocker("TalkOverlay");
         var window = Window(stage.Lip, voice, overlay).DockBottom(bottom, Space.L);
-        var choices = TalkChoiceLayout.Build(bottom + WindowHeight + NameHeight / 2 + Space.M);
+        var choices = TalkChoiceLayout.Build(answersBottom ?? bottom + WindowHeight + NameHeight / 2 + Space.M);
         overlay.Clickable(Feedback.None).OnClick(window.OnSkip);
 
         return root.With(window, overlay, choices).Add(new TalkManager

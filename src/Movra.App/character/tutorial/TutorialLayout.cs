@@ -22,8 +22,8 @@ static class TutorialLayout
         var room = RoomLayout.Build(zoh);
         var shade = RoomLayout.FloorShade();
         places.Background.With(
-            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Scrim).Fill().Faded(0.7f).Untouchable(), room);
-        places.Zoh.With(zoh, shade);
+            Ui.NightSky("Off").Fill(), Ui.Surface("Dim", Tone.Scrim).Fill().Faded(0.7f).Untouchable(), room, shade);
+        places.Zoh.With(zoh);
         places.Talk.With(talk);
 
         var growth = GrowthLayout.Build(

@@ -130,8 +130,8 @@ public static class ClosetLayout
     static ClosetFooter Footer(
         out Button decide, out Button shop, out Button describe, out Button colorButton, out Button favoriteButton)
     {
-        decide = Ui.PrimaryButton("Decide", "决定", "check").WithSound(SoundInfo.SeTag.Decision)
-            .WithSkinnedOffFace(SkinInfo.Types.Image.deactive_S);
+        decide = SkinLayout.PillButton("Decide", "决定", ButtonStyle.Primary, "check", SkinInfo.Types.Image.deactive_S)
+            .WithSound(SoundInfo.SeTag.Decision);
         shop = Ui.SecondaryButton("ToShop", "商店", "bag").WithSound(SoundInfo.SeTag.MenuSelect);
         describe = Ui.RoundButton("Describe", "info").WithSound(SoundInfo.SeTag.MenuSelect);
         colorButton = Ui.RoundButton("Colour", "palette").WithSound(SoundInfo.SeTag.MenuSelect);

@@ -10,8 +10,8 @@ public static class ClosetParts
     const float StripHeight = 64;
     const float StageHeight = 980;
 
-    // Leaves his head clear of the title bar and the level strip, and most of a hat too.
-    const float StageDrop = 80;
+    // Leaves his head clear of the title bar and the level strip, a tall hat's top too.
+    const float StageDrop = 150;
 
     /// <summary>
     /// Zoh in his room under a shade for the title, with the voice that speaks for the items. Put <paramref name="room"/>

@@ -50,10 +50,10 @@ static class DietMainLayout
                 Ui.Row("Tiles", Space.S).With(Tile("Bmi", Ui.Caption("BMI"), bmi), goalTile, changeTile)),
             Ui.Footer().DockBottom().With(
                 Ui.SecondaryButton("Settings", "设置", "sliders").WithSound().As(out var settings),
-                Ui.SecondaryButton("Graph", "图表", "chart").WithSound()
-                    .WithSkinnedOffFace(SkinInfo.Types.Image.deactive_M).As(out var graph),
-                Ui.PrimaryButton("Record", "记录体重", "edit").WithSound()
-                    .WithSkinnedOffFace(SkinInfo.Types.Image.deactive_M).Grow().As(out var record)));
+                SkinLayout.PillButton("Graph", "图表", ButtonStyle.Secondary, "chart", SkinInfo.Types.Image.deactive_M)
+                    .WithSound().As(out var graph),
+                SkinLayout.PillButton("Record", "记录体重", ButtonStyle.Primary, "edit", SkinInfo.Types.Image.deactive_M)
+                    .WithSound().Grow().As(out var record)));
 
         controls = new(back, help, settings, graph, record);
         texts = new(date, week, weight, bmi, bmi.Skinned(SkinInfo.Types.Color.Text_Time), goalLabel, goal,

@@ -58,11 +58,12 @@ public sealed partial class SaveSystem
         if (firstErrorCode != 0)
         {
             KeepAside(info);
+            // Even a record that does not stop the start is lost from this run: its backup must stay.
+            AreSavesRead = false;
         }
         if (!IsLoadError && !info.noLoadError)
         {
             LoadErrorCode = firstErrorCode;
-            AreSavesRead = firstErrorCode == 0;
         }
         return null;
     }
@@ -88,15 +89,14 @@ public sealed partial class SaveSystem
     }
 
     /// <summary>
-    /// Whether the account's main record has save files and none of them can be read: what the start would offer to
-    /// give up for fresh records. Reports nothing.
+    /// Whether any of the account's records has save files and none of them can be read: the start would give it up
+    /// for a fresh one. Reports nothing.
     /// </summary>
     public static bool AreUnreadable(string accountPath, string password)
     {
         var files = new SaveFiles(accountPath + SaveFiles.DirectoryName, Settings.Get(SaveFiles.EncryptIdSetting), password);
-        var main = SaveDatasInfo[0];
-        var paths = files.InLoadOrder(main.fileName).ToList();
-        return paths.Count > 0 && !paths.Exists(path => IsReadable(files, path, main.type));
+        return SaveDatasInfo.Any(info => files.InLoadOrder(info.fileName).ToList() is { Count: > 0 } paths
+            && !paths.Exists(path => IsReadable(files, path, info.type)));
     }
 
     static bool IsReadable(SaveFiles files, string path, Type type)

@@ -47,7 +47,7 @@ public sealed partial class SaveSystem : SingletonMono<SaveSystem>
 
     /// <summary>
     /// Whether the records in memory are what the files held, or new ones where there were none. False from a load
-    /// error on for the whole run, also once the user has taken fresh records: those must never replace a backup.
+    /// error, or any record that could not be read, on for the whole run, also once the user has taken fresh records: those must never replace a backup.
     /// </summary>
     public bool AreSavesRead { get; private set; } = true;
 

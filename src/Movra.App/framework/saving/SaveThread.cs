@@ -24,7 +24,8 @@ public sealed partial class SaveThread : Component
     SaveSystem saveSystem = null!;
     Thread? thread;
 
-    // Guarded by jobLocker, which is pulsed whenever one of them changes.
+    // Guarded by jobLocker. It is pulsed when a write ends, the one change that can clear both for a waiter in
+    // WaitUntilWritten: taking a job only moves it from waiting to being written.
     Job? waitingJob;
     bool isWriting;
 
@@ -94,7 +95,6 @@ public sealed partial class SaveThread : Component
             waitingJob ??= new Job(saveSystem.SaveDatas);
             waitingJob.RecalcData();
             waitingJob.Callback += callback;
-            Monitor.PulseAll(jobLocker);
         }
         wake.Set();
 

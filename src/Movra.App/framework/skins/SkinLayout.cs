@@ -14,23 +14,21 @@ public static class SkinLayout
         Ui.Picture().Named(name).Node.Add(new SkinImage { SpriteTag = tag });
 
     /// <summary>
-    /// Lets a themed button wear the skin's picture of <paramref name="tag"/> while it is out of use. The picture lies
-    /// over the button's own out-of-use face, which the default skin's picture matches, so the button looks as the
-    /// others do unless a skin draws it otherwise; where a skin has no such picture the themed face shows.
+    /// A themed pill button that wears the skin's picture of <paramref name="offTag"/> while it is out of use. The
+    /// picture lies over the button's own out-of-use face, which the default skin's picture matches, so the button
+    /// looks as the others do unless a skin draws it otherwise; where a skin has no such picture the themed face shows.
     /// </summary>
-    public static T WithSkinnedOffFace<T>(this T button, SkinInfo.Types.Image tag) where T : Button
+    public static CustomButton PillButton(
+        string name, string text, ButtonStyle style, string icon, SkinInfo.Types.Image offTag)
     {
+        var face = Image("OffFace", offTag).Hidden();
+        face.Node.Require<Image>().SlicesFollowHeight = true;
+        var button = Ui.PillButton(
+            name, text, style, new CustomButton { TransitionSkinImage = [new(face, null, offTag)] }, icon);
         // Inside the outline that a card-coloured button keeps out of use, as the others of its kind do.
         float outline = button.Node.Get<Box>()?.BorderWidth ?? 0;
-        var face = Image("OffFace", tag).Fill(Insets.Symmetric(outline, outline)).Hidden();
-        face.Node.Require<Image>().SlicesFollowHeight = true;
+        face.Fill(Insets.Symmetric(outline, outline));
         button.Node.AddChild(face.Node).SiblingIndex = 0;
-        var show = button.ShowInteractable;
-        button.ShowInteractable = interactable =>
-        {
-            show?.Invoke(interactable);
-            face.Node.Active = !interactable;
-        };
         return button;
     }
 

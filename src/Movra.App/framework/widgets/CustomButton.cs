@@ -89,9 +89,21 @@ public sealed class CustomButton : Button
         public void ChangeEnable(bool enable) => SkinColor?.Change(enable ? EnableColor : DisableColor);
     }
 
+    /// <param name="EnableImage">None hides the picture while the button is in use, so what lies under it shows.</param>
     public readonly record struct SkinImageBlock(
-        SkinImage? SkinImage, SkinInfo.Types.Image EnableImage, SkinInfo.Types.Image DisableImage)
+        SkinImage? SkinImage, SkinInfo.Types.Image? EnableImage, SkinInfo.Types.Image DisableImage)
     {
-        public void ChangeEnable(bool enable) => SkinImage?.Change(enable ? EnableImage : DisableImage);
+        public void ChangeEnable(bool enable)
+        {
+            if (SkinImage is null)
+            {
+                return;
+            }
+            if (EnableImage is null)
+            {
+                SkinImage.Node.Active = !enable;
+            }
+            SkinImage.Change(enable ? EnableImage ?? DisableImage : DisableImage);
+        }
     }
 }

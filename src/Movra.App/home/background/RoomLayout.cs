@@ -2,13 +2,11 @@ namespace Movra.App;
 
 /// <summary>
 /// Zoh's room. Each light has one picture with the window panes cut out; the sky lies behind it, and all that moves is
-/// small, since a second layer over the whole screen would be the dearest thing in the frame.
+/// small, since a layer over the whole screen is the dearest thing in the frame: a second one draws only while one
+/// light turns into the next.
 /// </summary>
 public static class RoomLayout
 {
-    /// <summary>Alpha is clamped, so each light is opaque for half of a cross-fade and no black shows through.</summary>
-    const float Opaque = 2;
-
     static readonly Vector2[] Bulbs =
     [
         new(15, 86), new(85, 117), new(150, 131), new(210, 132), new(265, 123), new(314, 107), new(356, 86),
@@ -32,16 +30,36 @@ public static class RoomLayout
     }
 
     /// <summary>Fills its parent, which should be the whole screen.</summary>
-    public static Room Build(CharacterStage zoh) =>
-        new Node("Room").Fill().Untouchable()
-            .With(Shown(SkyLayout.Day(), Light.Day), Shown(SkyLayout.Dusk(), Light.Dusk))
-            .With(Shown(SkyLayout.Night(), Light.Night))
-            .With(Enum.GetValues<Light>().Select(light => Shown(Picture(light), light)))
-            .With(new Node("Bulbs").Fill().With(Bulbs.Select(Glow)), Steam(), Motes())
-            .Animated(Lights(), out var animator)
-            .Add(new Room { Animator = animator, Figure = zoh.View, NightTint = Color.Hex(0xB4ACD8) });
+    public static Room Build(CharacterStage zoh)
+    {
+        Node[] skies = [SkyLayout.Day(), SkyLayout.Dusk(), SkyLayout.Night()];
+        Node[][] lights = [.. Enum.GetValues<Light>().Select(light => new[] { skies[(int)light], Picture(light).Node })];
+        var bulbs = new Node("Bulbs").Fill().With(Bulbs.Select(Glow));
+        float darkness = Room.ClockDarkness;
+        foreach (var (index, nodes) in lights.Index())
+        {
+            // Before the room's first update too: a picture that does not show is not rasterised, and each of them is
+            // a full screen.
+            Array.ForEach(nodes, node => node.Alpha = Room.AlphaOf(index, darkness));
+        }
+        bulbs.Alpha = Math.Clamp(darkness, 0, 1);
 
-    /// <summary>Lies over Zoh's legs, so that the controls at the foot of the screen stand out.</summary>
+        return new Node("Room").Fill().Untouchable()
+            .With(skies).With(lights.Select(nodes => nodes[1])).With(bulbs, Steam(), Motes())
+            .Add(new Room
+            {
+                Lights = lights,
+                Bulbs = bulbs,
+                Figure = zoh.View,
+                EveningTint = Color.Hex(0xE6DDEE),
+                NightTint = Color.Hex(0xB4ACD8),
+            });
+    }
+
+    /// <summary>
+    /// Darkens the floor, so that the controls at the foot of the screen stand out. It belongs to the room, behind Zoh:
+    /// over him it would grey his hands.
+    /// </summary>
     public static Box FloorShade()
     {
         var shade = Ui.Surface("FloorShade", Tone.Scrim).DockBottom().Tall(220).Faded(0.8f).Untouchable();
@@ -60,14 +78,6 @@ public static class RoomLayout
         float seconds = 2.6f + index * 3 % 7 * 0.45f;
         return self.Animated(new AnimationClip(loops: true) { ["alpha"] = [(0, 1), (seconds / 2, 0.2f), (seconds, 1)] });
     }
-
-    static Light FirstLight => Room.IsDusk ? Light.Dusk : Light.Day;
-
-    /// <summary>
-    /// Only the light that the scene opens in shows in its first frame, before the animator has run: a picture that does
-    /// not show is not rasterised, and each of them is a full screen.
-    /// </summary>
-    static T Shown<T>(T self, Light light) where T : IHasNode => self.Faded(light == FirstLight ? 1 : 0);
 
     static Image Picture(Light light) =>
         Ui.Picture($"room/{light.ToString().ToLowerInvariant()}", ImageFit.Stretch).Named($"{light}").Fill();
@@ -100,28 +110,4 @@ public static class RoomLayout
         Lifetime = (5, 8),
         AlphaOverLife = [(0, 0), (0.4f, 1), (1, 0)],
     }));
-
-    static AnimatorController Lights()
-    {
-        var layer = new AnimatorLayer();
-
-        // The first state is the one that the scene opens in.
-        Light[] lights = [FirstLight, .. Enum.GetValues<Light>().Where(light => light != FirstLight)];
-        foreach (var light in lights)
-        {
-            var clip = new AnimationClip { ["Bulbs:alpha"] = light == Light.Day ? 0 : 1 };
-            foreach (var other in lights)
-            {
-                clip[$"{other}:alpha"] = clip[$"{other}Sky:alpha"] = other == light ? Opaque : 0;
-            }
-
-            var way = layer.FromAny(layer.State($"{light}", clip), Room.FadeSeconds, Ease.Linear)
-                .When(Room.NightParam, light == Light.Night);
-            if (light != Light.Night)
-            {
-                way.When(Room.DuskParam, light == Light.Dusk);
-            }
-        }
-        return new(layer);
-    }
 }

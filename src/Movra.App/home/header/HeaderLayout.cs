@@ -2,6 +2,9 @@ namespace Movra.App;
 
 static class HeaderLayout
 {
+    /// <summary>The night header of the palette, over the bar while Zoh's room is dark.</summary>
+    static readonly Color NightColor = Color.Hex(0x47356F).Faded(0.85f);
+
     /// <summary>The header, for the system object.</summary>
     public static HeaderSystem Service()
     {
@@ -16,6 +19,11 @@ static class HeaderLayout
                 Text().As(out var percent),
                 Battery(out var charge, out var normal, out var charging));
         bar.Node.Require<Image>().Fit = ImageFit.Stretch;
+        var night = Ui.Surface("Night", Tone.Scrim).Fill().Untouchable();
+        night.Color = NightColor;
+        night.Node.Alpha = 0;
+        bar.Node.AddChild(night);
+        night.Node.SiblingIndex = 0;
         var hider = Ui.Surface("Hider", Tone.Scrim).DockTop().Tall(Sizes.Header).Hidden();
 
         return Canvas.Create(nameof(HeaderSystem), CanvasOrder.Header).Untouchable().With(bar, hider).Add(new HeaderSystem
@@ -30,6 +38,7 @@ static class HeaderLayout
             NextEvent = next,
             CalenderText = calendar,
             Hider = hider,
+            Night = night.Node,
         });
     }
 

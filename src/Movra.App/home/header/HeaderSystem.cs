@@ -31,6 +31,16 @@ public sealed class HeaderSystem : SingletonMono<HeaderSystem>, ILaunchListener
     public required Label CalenderText { get; init; }
     public required Node Hider { get; init; }
 
+    /// <summary>The bar's night colour, which shows as far as the room behind it is dark.</summary>
+    public required Node Night { get; init; }
+
+    /// <summary>From 0, by day, to 1 at night.</summary>
+    public float Nightfall
+    {
+        get => Night.Alpha;
+        set => Night.Alpha = value;
+    }
+
     public void SetDisplayMode(DisplayMode mode)
     {
         displayMode = mode;

@@ -5,6 +5,9 @@ static class MenuLayout
     const float Width = 472;
     const float Top = 164;
     const float HandleSize = 88;
+
+    // From the drawer's foot: under the reaction gauge, clear of the level badge.
+    const float HandleRise = -80;
     const float TileSize = 92;
 
     public static Menu Build(Node place, HomeUI homeUI)
@@ -64,7 +67,7 @@ static class MenuLayout
 
     static Button Handle(out Image arrow, out Node badge) =>
         Ui.Surface("MenuHandle", Tone.Primary, Corners.Right(Radius.SmallPanel)).Lit().Raised()
-            .Sized(HandleSize).At(Anchor.BottomRight, -HandleSize, 130)
+            .Sized(HandleSize).At(Anchor.BottomRight, -HandleSize, HandleRise)
             .AsColumn(0, new Insets(Right: Space.M), Align.Center, Align.Center).With(
                 Ui.Icon("menu", 34, Tone.OnFill),
                 Ui.Text("菜单", TypeSize.Caption, Tone.OnFill, bold: true),

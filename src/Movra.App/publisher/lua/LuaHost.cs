@@ -76,6 +76,70 @@ public sealed partial class LuaHost : IDisposable
           end
         end
         __movra_step = nil
+
+        -- The string library matches a pattern in C, where no hook fires, and by backtracking: a pattern with many
+        -- repetitions could then outlast any budget. Each search is therefore priced before it runs, at the most
+        -- ways that its repeating items (a quantified class, %b, a back reference) can share out the subject, and
+        -- refused above a price that the C matcher pays in well under a second.
+        local byte, type, tostring, most = string.byte, type, tostring, 1e8
+        local quantifiers = { [42] = true, [43] = true, [45] = true, [63] = true } -- * + - ?
+        local function repeats(p, from)
+          local i, len, k = from, #p, 0
+          while i <= len do
+            local c, single = byte(p, i), true
+            if c == 37 then -- %
+              local d = byte(p, i + 1)
+              if d == 98 then k, i, single = k + 1, i + 4, false -- %bxy
+              elseif d == 102 then i, single = i + 2, false -- %f, then its set as an item of its own
+              elseif d and d >= 48 and d <= 57 then k, i, single = k + 1, i + 2, false
+              else i = i + 2 end
+            elseif c == 91 then -- [set]
+              i = i + 1
+              if byte(p, i) == 94 then i = i + 1 end
+              repeat
+                if byte(p, i) == 37 then i = i + 1 end
+                i = i + 1
+              until i > len or byte(p, i) == 93
+              i = i + 1
+            elseif c == 40 or c == 41 then i, single = i + 1, false
+            else i = i + 1 end
+            if single and quantifiers[byte(p, i)] then k, i = k + 1, i + 1 end
+          end
+          return k
+        end
+        local function check(s, p, anchors)
+          if type(s) == "number" then s = tostring(s) end
+          if type(p) == "number" then p = tostring(p) end
+          if type(s) ~= "string" or type(p) ~= "string" then return end
+          local anchored = anchors and byte(p, 1) == 94
+          local k = repeats(p, anchored and 2 or 1)
+          -- The calls of the pattern's tail: n + k choose k from one start, n + k + 1 choose k + 1 from every start.
+          local n, top = #s, anchored and k or k + 1
+          local price = 1
+          for j = 1, top do
+            price = price * (n + j) / j
+            if price > most then
+              error("the pattern is too costly to match against a text of " .. n .. " bytes", 3)
+            end
+          end
+        end
+        local find, match, gmatch, gsub = string.find, string.match, string.gmatch, string.gsub
+        string.find = function(s, p, init, plain, ...)
+          if not plain then check(s, p, true) end
+          return find(s, p, init, plain, ...)
+        end
+        string.match = function(s, p, ...)
+          check(s, p, true)
+          return match(s, p, ...)
+        end
+        string.gmatch = function(s, p, ...)
+          check(s, p, false)
+          return gmatch(s, p, ...)
+        end
+        string.gsub = function(s, p, ...)
+          check(s, p, true)
+          return gsub(s, p, ...)
+        end
         """;
 
     // The watch looks at the budget after this many instructions.

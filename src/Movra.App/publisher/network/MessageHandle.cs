@@ -10,6 +10,9 @@ namespace Movra.App;
 public sealed class MessageHandle : Component
 {
     public const int SendBuffLen = 20480;
+
+    /// <summary>The most that <see cref="UnGZip"/> unpacks: a few bytes can stand for gigabytes.</summary>
+    public const long UnGZipLimit = 16 << 20;
     readonly Lock gate = new();
     readonly Queue<byte[]> received = new();
     bool connected;
@@ -123,9 +126,7 @@ public sealed class MessageHandle : Component
         try
         {
             using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
-            using var output = new MemoryStream();
-            gzip.CopyTo(output, SendBuffLen);
-            return output.ToArray();
+            return BoundedCopy.ReadAll(gzip, UnGZipLimit);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {

@@ -22,7 +22,12 @@ public static partial class Ui
 
     /// <summary>Any pill-shaped button. It is as wide as its text unless the layout stretches it.</summary>
     public static Button PillButton(
-        string name, string text, ButtonStyle style, string? icon = null, bool small = false)
+        string name, string text, ButtonStyle style, string? icon = null, bool small = false) =>
+        PillButton(name, text, style, new Button(), icon, small);
+
+    /// <summary>A pill-shaped button worked by a control of a kind of its own, out of use as the others are.</summary>
+    public static T PillButton<T>(
+        string name, string text, ButtonStyle style, T control, string? icon = null, bool small = false) where T : Button
     {
         var face = Face(name, style);
         face.AsRow(Space.S, Insets.Symmetric(small ? Space.L : Space.XL), justify: Align.Center)
@@ -30,12 +35,12 @@ public static partial class Ui
             .With(
                 icon is null ? null : Icon(icon, small ? Sizes.SmallIcon : Sizes.Icon, InkOn(style)),
                 Text(text, small ? TypeSize.Body : TypeSize.Heading, InkOn(style), bold: true));
-        return ButtonOf(face, style);
+        return ButtonOf(face, style, control);
     }
 
     public static Button RoundButton(
         string name, string icon, ButtonStyle style = ButtonStyle.Secondary, float size = Sizes.RoundButton) =>
-        ButtonOf(Face(name, style).Sized(size).With(Icon(icon, size / 2, InkOn(style))), style);
+        ButtonOf(Face(name, style).Sized(size).With(Icon(icon, size / 2, InkOn(style))), style, new Button());
 
     public static Button BackButton(string name = "Back") => RoundButton(name, "back");
 
@@ -78,11 +83,12 @@ public static partial class Ui
     };
 
     // Dimming would let the fill shine through the text, so a disabled button changes its tones instead.
-    static Button ButtonOf(Box face, ButtonStyle style)
+    static T ButtonOf<T>(Box face, ButtonStyle style, T control) where T : Button
     {
         var (tone, isRaised) = (face.Tone, face.HasShadow);
         Graphic[] marks = [.. face.Node.Children.Select(child => child.Require<Graphic>())];
-        return face.Controlled(new Button { ShowInteractable = Show });
+        control.ShowInteractable = Show;
+        return face.Controlled(control);
 
         void Show(bool interactable)
         {

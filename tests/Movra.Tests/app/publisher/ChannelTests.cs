@@ -63,6 +63,7 @@ public sealed class ChannelTests : WorldTest
         Assert.Null(cipher.DecomposedString("QWERTYUI\u0001xxxxxxxx"));
         Assert.Null(MessageHandle.UnGZip([1, 2, 3]));
         Assert.Equal([1, 2, 3], MessageHandle.UnGZip(MessageHandle.CompressGZip([1, 2, 3])!));
+        Assert.Null(MessageHandle.UnGZip(MessageHandle.CompressGZip(new byte[MessageHandle.UnGZipLimit + 1])!));
         Logged.Clear();
     }
 

@@ -68,6 +68,35 @@ public sealed class LuaHostTests : IDisposable
         Assert.Single(stopped);
     }
 
+    [Theory]
+    [InlineData("s:find(string.rep('a*', 30) .. 'b')")]
+    [InlineData("string.match(s, string.rep('a-', 30) .. 'b')")]
+    [InlineData("for _ in s:gmatch(string.rep('[a]?', 30) .. 'b') do end")]
+    [InlineData("s:gsub(string.rep('(a*)', 30) .. '%1b', '')")]
+    public async Task StopsAPatternThatNeverEnds(string search)
+    {
+        modules["UISkin/Login/Main"] = $"local s = string.rep('a', 40) while true do {search} end";
+        using var host = Budgeted(new() { Time = TimeSpan.FromSeconds(2) });
+        var failure = await Assert.ThrowsAsync<LuaScriptException>(() =>
+            Task.Run(() => host.Require("UISkin/Login/Main")).WaitAsync(TimeSpan.FromSeconds(60)));
+        Assert.Contains("too costly", failure.Message);
+    }
+
+    [Fact]
+    public void OrdinaryPatternsStillMatch() => Assert.Equal("7 x 12 y-z a tail 2 6 [a*", Eval("""
+        table.concat({
+          (select(3, ('key=7;'):find('(%d+)'))),
+          (('  x  '):match('^%s*(.-)%s*$')),
+          (string.rep('a', 10000) .. '12'):match('%d+'),
+          (('y z'):gsub(' ', '-')),
+          ('f(a(b)c)'):match('%b()'):sub(2, 2),
+          (string.rep('-', 5000) .. 'tail'):match('[%a]+$'),
+          select(2, ('a b'):gsub('%w', '%0')),
+          ('[a*]'):find('*', 1, true) + 3,
+          ('[a*]'):sub(1, 3),
+        }, ' ')
+        """));
+
     [Fact]
     public void OffersNoFinalizerThatCouldRunOutsideTheBudget()
     {

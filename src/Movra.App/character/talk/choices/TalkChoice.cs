@@ -50,7 +50,7 @@ public sealed class TalkChoice : Component
             Log.Info("subTxt:" + texts[i]);
             items[i].On(texts[i], i, values[i]);
         }
-        Place(texts, adjustByText, initialPosition);
+        Place(texts[..count], adjustByText, initialPosition);
     }
 
     public void AddCallback(ChoiceIdxCalBack cb) => choiceIdxCB += cb;

@@ -77,4 +77,19 @@ public sealed class TalkChoiceTests : TalkTest
         Assert.Equal(5, Answers.Count());
         Assert.Equal(1, Logged.RemoveAll(entry => entry.Kind == LogKind.Error));
     }
+
+    [Fact]
+    public void FiveShownOfSixStandWhereFiveGivenStand()
+    {
+        string[] five = ["1", "2", "3", "4", "5"];
+        Talk.TalkChoices.Play(five, five, null);
+        var placed = Talk.TalkChoices.Node.AnchoredPosition;
+        Talk.TalkChoices.Off();
+
+        string[] six = [.. five, "6"];
+        Talk.TalkChoices.Play(six, six, null);
+        Logged.Clear();
+
+        Assert.Equal(placed, Talk.TalkChoices.Node.AnchoredPosition);
+    }
 }

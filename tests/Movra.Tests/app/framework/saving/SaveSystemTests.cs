@@ -105,6 +105,23 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
+    public void AnUnreadableDietKeepsTheBackup()
+    {
+        Saves.DietData.WeightGoal = 60;
+        SaveNow();
+        bool unreadable = false;
+        RestartSaves(() =>
+        {
+            Array.ForEach(Directory.GetFiles(FileOf(""), "DietData?"), file => File.WriteAllText(file, "damaged"));
+            unreadable = SaveSystem.AreUnreadable(Application.DataPath, DataCommunication.Instance.strEncryptPassword);
+        });
+
+        Assert.True(unreadable);
+        Assert.NotEqual(60, Saves.DietData.WeightGoal);
+        Assert.False(Saves.AreSavesRead);
+    }
+
+    [Fact]
     public void TheThirdGenerationIsRenewedOnceADay()
     {
         Saves.SaveThread.WaitUntilWritten();
