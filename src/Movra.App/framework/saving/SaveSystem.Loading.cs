@@ -89,14 +89,19 @@ public sealed partial class SaveSystem
     }
 
     /// <summary>
-    /// Whether any of the account's records has save files and none of them can be read: the start would give it up
-    /// for a fresh one. Reports nothing.
+    /// Whether the account's main record has save files and none of them can be read: what the start would offer to
+    /// give up for fresh records. Reports nothing.
     /// </summary>
+    /// <remarks>
+    /// Only the main record counts: the backup is restored whole, so a damaged diet or counter would otherwise bring
+    /// back an older main record over a newer one that reads. Such a record only keeps the backup from being replaced.
+    /// </remarks>
     public static bool AreUnreadable(string accountPath, string password)
     {
         var files = new SaveFiles(accountPath + SaveFiles.DirectoryName, Settings.Get(SaveFiles.EncryptIdSetting), password);
-        return SaveDatasInfo.Any(info => files.InLoadOrder(info.fileName).ToList() is { Count: > 0 } paths
-            && !paths.Exists(path => IsReadable(files, path, info.type)));
+        var main = SaveDatasInfo[0];
+        var paths = files.InLoadOrder(main.fileName).ToList();
+        return paths.Count > 0 && !paths.Exists(path => IsReadable(files, path, main.type));
     }
 
     static bool IsReadable(SaveFiles files, string path, Type type)

@@ -105,7 +105,7 @@ public sealed class SaveSystemTests : SaveTest
     }
 
     [Fact]
-    public void AnUnreadableDietKeepsTheBackup()
+    public void AnUnreadableDietKeepsTheBackupAndAsksForNoRestoreOverTheMainSave()
     {
         Saves.DietData.WeightGoal = 60;
         SaveNow();
@@ -116,7 +116,7 @@ public sealed class SaveSystemTests : SaveTest
             unreadable = SaveSystem.AreUnreadable(Application.DataPath, DataCommunication.Instance.strEncryptPassword);
         });
 
-        Assert.True(unreadable);
+        Assert.False(unreadable);
         Assert.NotEqual(60, Saves.DietData.WeightGoal);
         Assert.False(Saves.AreSavesRead);
     }
